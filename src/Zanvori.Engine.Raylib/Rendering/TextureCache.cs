@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using Zanvori.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+
+namespace Zanvori.Engine.Raylib.Rendering;
+
+/// <summary>
+/// GPU copies of in-memory textures, uploaded on first use and again when the
+/// texture's version changes. Only valid while the window is open.
+/// </summary>
+public static class TextureCache
+{
+    private sealed class Entry
+    {
+        public Texture2D Texture;
+        public int Version = -1;
+    }
+
+    private static readonly ConditionalWeakTable<TextureData, Entry> entries = new();
+    private static readonly List<Texture2D> uploaded = [];
+
+    public static unsafe Texture2D Get(TextureData data)
+    {
+        var e = entries.GetOrCreateValue(data);
+        if (e.Version == data.Version)
+        {
+            return e.Texture;
+        }
+        fixed (byte* p = data.Pixels)
+        {
+            if (e.Version < 0)
+            {
+                var image = new Image
+                {
+                    Data = p,
+                    Width = data.Width,
+                    Height = data.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                e.Texture = RL.LoadTextureFromImage(image);
+                RL.SetTextureFilter(e.Texture, TextureFilter.Bilinear);
+                uploaded.Add(e.Texture);
+            }
+            else
+            {
+                RL.UpdateTexture(e.Texture, p);
+            }
+        }
+        e.Version = data.Version;
+        return e.Texture;
+    }
+
+    /// <summary>Frees every uploaded texture (on window close).</summary>
+    public static void UnloadAll()
+    {
+        foreach (var t in uploaded)
+        {
+            RL.UnloadTexture(t);
+        }
+        uploaded.Clear();
+        entries.Clear();
+    }
+}
