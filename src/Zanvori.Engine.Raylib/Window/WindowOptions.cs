@@ -16,6 +16,9 @@ public sealed record WindowOptions
     /// <summary>Stop after this many game frames (0 runs until the window closes).</summary>
     public int Frames { get; init; }
 
+    /// <summary>Open the window hidden (tests that only read pixels back).</summary>
+    public bool Hidden { get; init; }
+
     /// <summary>Write a PNG of the last frame here before stopping.</summary>
     public string? ScreenshotPath { get; init; }
 }
