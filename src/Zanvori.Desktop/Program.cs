@@ -1,0 +1,3 @@
+using Zanvori.Desktop;
+
+return Launcher.Run(args);
