@@ -77,6 +77,7 @@ public static class Launcher
             VSync = settings.VSync,
             Frames = settings.Frames,
             ScreenshotPath = settings.Screenshot,
+            ShowFps = settings.ShowFps,
         };
         return WindowHost.Run(options, onStarted: () => SceneManager.LoadImmediately(scene));
     }

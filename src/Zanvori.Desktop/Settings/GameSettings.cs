@@ -158,13 +158,19 @@ public sealed class GameSettings
 
     public static string Help()
     {
-        var lines = Definitions.Select(d => $"  --{d.Key,-14} {d.Description}");
+        var lines = Definitions.Select(d => $"  --{Kebab(d.Key),-14} {d.Description}");
         return "Usage: zanvori [options]\n\nOptions (also keys of settings.json unless run-only):\n" + string.Join('\n', lines)
             + "\n  --help           show this text";
     }
 
+    private static string Kebab(string key) =>
+        string.Concat(key.Select(c => char.IsUpper(c) ? "-" + char.ToLowerInvariant(c) : c.ToString()));
+
+    /// <summary>Keys match without case or dashes: "showFps", "--show-fps" and "--showfps" are one key.</summary>
     private static SettingDefinition? Find(string key) =>
-        Definitions.FirstOrDefault(d => string.Equals(d.Key, key, StringComparison.OrdinalIgnoreCase));
+        Definitions.FirstOrDefault(d => Normalize(d.Key) == Normalize(key));
+
+    private static string Normalize(string key) => key.Replace("-", "", StringComparison.Ordinal).ToLowerInvariant();
 
     private void Apply(SettingDefinition def, string value, string source)
     {

@@ -16,6 +16,8 @@ public sealed record WindowOptions
     /// <summary>Stop after this many game frames (0 runs until the window closes).</summary>
     public int Frames { get; init; }
 
+    public bool ShowFps { get; init; }
+
     /// <summary>Open the window hidden (tests that only read pixels back).</summary>
     public bool Hidden { get; init; }
 

@@ -26,6 +26,8 @@ public sealed class WindowSession : IDisposable
 
     public WindowContext Context { get; }
 
+    public bool ShowFps { get; set; }
+
     public IReadOnlyList<IBackendModule> Modules => modules;
 
     /// <summary>True when a display is reachable (an X or Wayland session).</summary>
@@ -73,7 +75,10 @@ public sealed class WindowSession : IDisposable
         }
         var context = new WindowContext();
         context.Layout(RL.GetScreenWidth(), RL.GetScreenHeight());
-        RL.InitAudioDevice();
+        if (SoundDeviceLikely())
+        {
+            RL.InitAudioDevice();
+        }
         context.AudioAvailable = RL.IsAudioDeviceReady();
         if (!context.AudioAvailable)
         {
@@ -85,8 +90,41 @@ public sealed class WindowSession : IDisposable
             m.Initialize(context);
         }
         Log.Write($"window open {context.ScreenWidth}x{context.ScreenHeight}, {modules.Count} backend modules");
-        Current = new WindowSession(modules, context);
+        Current = new WindowSession(modules, context) { ShowFps = options.ShowFps };
         return Current;
+    }
+
+    /// <summary>
+    /// Asking the sound library for a device on a machine with none floods the console
+    /// with driver errors, so look first: a sound server socket or a PCM device node.
+    /// </summary>
+    private static bool SoundDeviceLikely()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")))
+        {
+            return true;
+        }
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+        {
+            return true;
+        }
+        try
+        {
+            return Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any();
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     public bool CloseRequested => RL.WindowShouldClose();
@@ -172,6 +210,10 @@ public sealed class WindowSession : IDisposable
         foreach (var m in modules)
         {
             m.Draw(Context);
+        }
+        if (ShowFps)
+        {
+            RL.DrawFPS(Context.ViewportX + 8, Context.ViewportY + 8);
         }
         RL.EndDrawing();
     }
