@@ -1,0 +1,11 @@
+namespace Zanvori.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+    /// <summary>White noise; the frequency is ignored.</summary>
+    Noise,
+}

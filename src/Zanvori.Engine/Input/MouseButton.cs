@@ -1,0 +1,8 @@
+namespace Zanvori.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
