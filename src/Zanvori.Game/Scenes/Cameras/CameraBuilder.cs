@@ -1,0 +1,24 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+using static Zanvori.Game.Scenes.CourtLayout;
+using static Zanvori.Game.Scenes.SceneBuild;
+
+namespace Zanvori.Game.Scenes.Cameras;
+
+/// <summary>
+/// The two cameras: "IntroCamera", which flies over the stadium before play, and "Main
+/// Camera", which follows the local player's depth. Each has its own animator.
+/// </summary>
+internal static class CameraBuilder
+{
+    public const float FieldOfView = 55f;
+    public static readonly Vector3 IntroStart = new(-13f, 9.5f, -6f);
+
+    public static void Build()
+    {
+        var main = Node("Main Camera", null, MainCameraPositionFor(Player1Start.Z)).Rotated(CameraPitch, 0, 0);
+        var intro = Node("IntroCamera", null, IntroStart);
+        intro.Transform.LookAt(new Vector3(0, 0, 6f));
+        _ = main;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+using static Zanvori.Game.Scenes.SceneBuild;
+
+namespace Zanvori.Game.Scenes.Players;
+
+/// <summary>
+/// A player: the body "piel", the kit prints, the zones the match code uses (the dribble
+/// carrier, the feet, the interaction capsule, the points-zone sensor), the floor circle,
+/// shadow and reflection, and the shot and head nodes. The origin is at the feet.
+/// </summary>
+internal static class PlayerBuilder
+{
+    public sealed record PlayerSpec(string Name, Vector3 Start, string KitColor, string Skin, int Number);
+
+    public static readonly PlayerSpec Player1 = new("player1", CourtLayout.Player1Start, "yellow", "white", 1);
+    public static readonly PlayerSpec Player2 = new("player2", CourtLayout.Player2Start, "red", "black", 2);
+
+    public const float Height = 1.8f;
+    public const float ControllerRadius = 0.2f;
+    public const float InteractionRadius = 0.35f;
+    /// <summary>Beside the right hand: the held ball bounces under it and sits in it in the air.</summary>
+    public static readonly Vector3 ShotZone = new(0.42f, 1.05f, 0.32f);
+    /// <summary>Over the head: where the ball leaves for a shot.</summary>
+    public static readonly Vector3 ShotZoneHead = new(0.1f, 2.15f, 0.2f);
+    public static readonly Vector3 HeadZone = new(0f, 1.62f, 0f);
+
+    public static SceneObject Build(PlayerSpec spec)
+    {
+        var player = Node(spec.Name, null, spec.Start, spec.Name);
+        // Face the basket at the start.
+        var toBasket = CourtLayout.HoopCenter - spec.Start;
+        player.Transform.LocalRotation = Rotations.LookRotation(toBasket with { Y = 0 });
+
+        Node("piel", player);
+        PlayerKitBuilder.Build(player);
+        Node("walkZone", player, ShotZone);
+        Node("feetZone", player, new Vector3(0, 0.12f, 0), "feetZone");
+        Node("interactionZone", player, new Vector3(0, Height / 2f, 0), "playerInteractionZone");
+        Node("zonaPuntos", player, new Vector3(0, 0.05f, 0));
+        Node("shotZone", player, ShotZone);
+        Node("shotZoneHead", player, ShotZoneHead);
+        Node("headZone", player, HeadZone);
+        var markerHeight = CourtLayout.MarkerY - CourtLayout.FloorTopY;
+        Node("circle", player, new Vector3(0, markerHeight, 0));
+        Node("shadow", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
+        Node("reflection", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
+        return player;
+    }
+}
