@@ -7,7 +7,7 @@ using RlMouse = Raylib_cs.MouseButton;
 namespace Zanvori.Engine.Raylib.Input;
 
 /// <summary>The engine's device names to raylib's.</summary>
-internal static class RaylibKeys
+public static class RaylibKeys
 {
     // The engine's key names are raylib's own, so the table is built by name.
     private static readonly RlKey[] Keys = Enum.GetValues<Key>()

@@ -143,13 +143,14 @@ public sealed class AudioSource : Component
         }
         var length = clip.Length;
         PlaybackTime += dt * pitch;
-        if (PlaybackTime < length)
+        // A tenth of a millisecond of slack absorbs the rounding of summed frame times.
+        if (PlaybackTime < length - 1e-4f)
         {
             return;
         }
         if (loop && length > 0f)
         {
-            PlaybackTime %= length;
+            PlaybackTime = Math.Max(0f, PlaybackTime - length * MathF.Floor((PlaybackTime + 1e-4f) / length));
         }
         else
         {

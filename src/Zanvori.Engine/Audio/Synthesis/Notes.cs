@@ -31,7 +31,7 @@ public static class Notes
         }
         if (!int.TryParse(name.AsSpan(i), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var octave))
         {
-            throw new FormatException($"'{name}' has no octave number (e.g. \"C#4\")");
+            throw new FormatException($"note '{name}' has no octave number (e.g. \"C#4\")");
         }
         return (octave + 1) * 12 + semitone;
     }
