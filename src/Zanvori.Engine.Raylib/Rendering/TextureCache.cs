@@ -40,13 +40,22 @@ public static class TextureCache
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 e.Texture = RL.LoadTextureFromImage(image);
-                RL.SetTextureFilter(e.Texture, TextureFilter.Bilinear);
                 uploaded.Add(e.Texture);
             }
             else
             {
                 RL.UpdateTexture(e.Texture, p);
             }
+        }
+        if (data.Smooth)
+        {
+            // Mipmaps keep large pictures (the court floor) from shimmering when seen at a slant.
+            RL.GenTextureMipmaps(ref e.Texture);
+            RL.SetTextureFilter(e.Texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            RL.SetTextureFilter(e.Texture, TextureFilter.Point);
         }
         e.Version = data.Version;
         return e.Texture;

@@ -20,8 +20,8 @@ public readonly record struct ColorRgba(float R, float G, float B, float A = 1f)
     public static ColorRgba FromHex(string hex)
     {
         var h = hex.TrimStart('#');
-        byte part(int i) => byte.Parse(h.AsSpan(i, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return FromBytes(part(0), part(2), part(4), h.Length >= 8 ? part(6) : (byte)255);
+        byte Part(int i) => byte.Parse(h.AsSpan(i, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return FromBytes(Part(0), Part(2), Part(4), h.Length >= 8 ? Part(6) : (byte)255);
     }
 
     public ColorRgba WithAlpha(float a) => this with { A = a };

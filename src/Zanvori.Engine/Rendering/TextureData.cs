@@ -4,7 +4,7 @@ namespace Zanvori.Engine.Rendering;
 /// A picture in memory (RGBA, 8 bits a channel, rows top to bottom). Backends
 /// upload it on first use and again when <see cref="Version"/> changes.
 /// </summary>
-public sealed class TextureData
+public sealed class TextureData : Texture
 {
     public TextureData(string name, int width, int height)
     {
@@ -16,11 +16,14 @@ public sealed class TextureData
         Pixels = new byte[width * height * 4];
     }
 
-    public string Name { get; }
+    public override string Name { get; }
 
-    public int Width { get; }
+    public override int Width { get; }
 
-    public int Height { get; }
+    public override int Height { get; }
+
+    /// <summary>Smooth (bilinear) or blocky (nearest) sampling when drawn larger or smaller.</summary>
+    public bool Smooth { get; set; } = true;
 
     public byte[] Pixels { get; }
 

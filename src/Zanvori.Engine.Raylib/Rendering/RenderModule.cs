@@ -1,0 +1,211 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+using Zanvori.Engine.Raylib.Window;
+using Zanvori.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zanvori.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The 3D renderer. Each drawn frame: cameras asked to render on demand and
+/// cameras with a target texture draw into their textures; then, for every window
+/// camera in depth order, the floor reflections it sees are drawn, then the camera
+/// itself into the letterboxed view; screen quads go last, before the UI.
+/// </summary>
+public sealed class RenderModule : IBackendModule
+{
+    private readonly FrameScene scene = new();
+    private readonly List<Camera> windowCameras = [];
+    private SceneShader? lit;
+    private SceneShader? instanced;
+    private SceneShader? effects;
+    private MeshCache? meshes;
+    private GpuTextures? textures;
+    private MeshPass? meshPass;
+    private EffectDrawer? effectDrawer;
+
+    public int Order => 100;
+
+    /// <summary>Draw calls of the last frame's mesh passes (instanced groups count once).</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public void Initialize(WindowContext context)
+    {
+        lit = SceneShader.Compile("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
+        instanced = SceneShader.Compile("lit instanced", ShaderSources.LitVertex, ShaderSources.LitFragment, "INSTANCED");
+        effects = SceneShader.Compile("effects", ShaderSources.EffectVertex, ShaderSources.EffectFragment);
+        meshes = new MeshCache();
+        textures = new GpuTextures();
+        meshPass = new MeshPass(lit, instanced, meshes, textures);
+        effectDrawer = new EffectDrawer(effects, textures);
+    }
+
+    public void Draw(WindowContext context)
+    {
+        if (meshPass is null || effectDrawer is null || textures is null)
+        {
+            return;
+        }
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedModelView = Rlgl.GetMatrixModelview();
+        var registry = RenderRegistry.Current;
+        var main = Camera.Main;
+        scene.Gather(registry, main?.Transform.Position ?? Vector3.Zero);
+        LastDrawCalls = 0;
+
+        foreach (var camera in registry.OnDemand.Items.ToList())
+        {
+            if (camera.PendingRenders > 0 && camera.TargetTexture is not null && camera.Owner.ActiveInHierarchy)
+            {
+                DrawIntoTexture(camera, camera.TargetTexture);
+            }
+            camera.PendingRenders = 0;
+            registry.OnDemand.Remove(camera);
+        }
+        windowCameras.Clear();
+        foreach (var camera in registry.Cameras.Items)
+        {
+            if (camera.TargetTexture is { } target)
+            {
+                DrawIntoTexture(camera, target);
+            }
+            else
+            {
+                windowCameras.Add(camera);
+            }
+        }
+        windowCameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in windowCameras)
+        {
+            foreach (var reflection in registry.Reflections.Items)
+            {
+                if (reflection.ViewingCamera == camera)
+                {
+                    DrawReflection(reflection, camera, context);
+                }
+            }
+            DrawIntoWindow(camera, context);
+        }
+        DrawScreenQuads(context);
+
+        Rlgl.Viewport(0, 0, RL.GetRenderWidth(), RL.GetRenderHeight());
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedModelView);
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Shutdown()
+    {
+        meshPass?.Dispose();
+        meshes?.Dispose();
+        textures?.Dispose();
+        TextureCache.UnloadAll();
+        lit?.Dispose();
+        instanced?.Dispose();
+        effects?.Dispose();
+        meshPass = null;
+        effectDrawer = null;
+    }
+
+    private void DrawIntoWindow(Camera camera, WindowContext context)
+    {
+        var glY = context.ScreenHeight - (context.ViewportY + context.ViewportHeight);
+        camera.Aspect = context.ViewportWidth / (float)context.ViewportHeight;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(context.ViewportX, glY, context.ViewportWidth, context.ViewportHeight);
+        Clear(camera, context.ViewportX, glY, context.ViewportWidth, context.ViewportHeight);
+        DrawView(camera, ViewOf(camera, flipY: false, new Vector4(context.ViewportX, glY, context.ViewportWidth, context.ViewportHeight), target: null));
+    }
+
+    private void DrawIntoTexture(Camera camera, Zanvori.Engine.Rendering.RenderTexture target)
+    {
+        var gpu = textures!.TargetOf(target);
+        camera.Aspect = target.Width / (float)target.Height;
+        RL.BeginTextureMode(gpu);
+        Clear(camera, 0, 0, target.Width, target.Height);
+        // Drawn upside down so the texture's first row is the top, like every other texture.
+        DrawView(camera, ViewOf(camera, flipY: true, new Vector4(0, 0, target.Width, target.Height), target));
+        RL.EndTextureMode();
+    }
+
+    private void DrawReflection(PlanarReflection reflection, Camera camera, WindowContext context)
+    {
+        var scale = Math.Clamp(reflection.ResolutionScale, 0.1f, 1f);
+        var w = Math.Max(1, (int)(context.ViewportWidth * scale));
+        var h = Math.Max(1, (int)(context.ViewportHeight * scale));
+        reflection.Texture.Resize(w, h);
+        var gpu = textures!.TargetOf(reflection.Texture);
+        camera.Aspect = context.ViewportWidth / (float)context.ViewportHeight;
+        var mirror = reflection.MirrorMatrix;
+        var view = ViewOf(camera, flipY: false, new Vector4(0, 0, w, h), reflection.Texture) with
+        {
+            View = mirror * camera.ViewMatrix,
+            Eye = Vector3.Transform(camera.Transform.Position, mirror),
+            WindingFlipped = true,
+            ClipPlane = reflection.PlaneEquation + new Vector4(0, 0, 0, 0.01f),
+        };
+        RL.BeginTextureMode(gpu);
+        Clear(camera, 0, 0, w, h);
+        DrawView(camera, view);
+        RL.EndTextureMode();
+    }
+
+    private void DrawView(Camera camera, ViewSetup view)
+    {
+        meshPass!.Draw(scene, view);
+        LastDrawCalls += meshPass.DrawCalls;
+        effectDrawer!.Draw(scene, view);
+    }
+
+    private static ViewSetup ViewOf(Camera camera, bool flipY, Vector4 viewportRect, Texture? target)
+    {
+        var projection = camera.ProjectionMatrix;
+        if (flipY)
+        {
+            projection *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        }
+        var t = camera.Transform;
+        return new ViewSetup(camera.ViewMatrix, projection, t.Position, t.Right, t.Up, t.Forward, flipY, Vector4.Zero, viewportRect, target);
+    }
+
+    private static void Clear(Camera camera, int x, int y, int w, int h)
+    {
+        if (camera.ClearMode == CameraClearMode.Nothing)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        var (r, g, b, a) = camera.BackgroundColor.ToBytes();
+        Rlgl.ClearColor(r, g, b, a);
+        if (camera.ClearMode == CameraClearMode.DepthOnly)
+        {
+            // Clearing with colour writes masked off clears the depth alone.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        else
+        {
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private void DrawScreenQuads(WindowContext context)
+    {
+        var quads = Zanvori.Engine.Rendering.Graphics.PendingQuads;
+        if (!quads.Any(q => !q.InWorld))
+        {
+            return;
+        }
+        var glY = context.ScreenHeight - (context.ViewportY + context.ViewportHeight);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(context.ViewportX, glY, context.ViewportWidth, context.ViewportHeight);
+        Rlgl.SetMatrixProjection(RaylibMatrix.From(Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        effectDrawer!.DrawScreenQuads(quads);
+    }
+}
