@@ -28,6 +28,7 @@ public sealed class Animator : Component
     private LayerPlayback[] layers = [];
     private PoseBinder? binder;
     private bool writeDefaults = true;
+    private bool validated;
 
     public AnimatorController? Controller
     {
@@ -37,10 +38,8 @@ public sealed class Animator : Component
             controller = value;
             parameters.LoadDefaults(value);
             layers = value?.Layers.Select(l => new LayerPlayback(l)).ToArray() ?? [];
-            foreach (var problem in value?.Validate() ?? [])
-            {
-                Log.Write($"animator on {OwnerName}: {problem}");
-            }
+            // Reported on the first step: the controller is often set before the component is attached.
+            validated = false;
         }
     }
 
@@ -69,7 +68,7 @@ public sealed class Animator : Component
     /// <summary>A state whose clip does not loop reached its end (layer index, state name).</summary>
     public event Action<int, string>? StateCompleted;
 
-    private string OwnerName => IsAlive ? Owner.Name : "(detached)";
+    private string OwnerName => IsAlive ? Owner.Name : "(destroyed)";
 
     // ---- parameters ----
 
@@ -167,6 +166,14 @@ public sealed class Animator : Component
     {
         binder ??= new PoseBinder(Transform) { WriteDefaults = writeDefaults };
         parameters.OwnerName = OwnerName;
+        if (!validated)
+        {
+            validated = true;
+            foreach (var problem in controller?.Validate() ?? [])
+            {
+                Log.Write($"animator on {OwnerName}: {problem}");
+            }
+        }
         foreach (var l in layers)
         {
             if (l.Current is null && l.Layer.DefaultState is { } s)

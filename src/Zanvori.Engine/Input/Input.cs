@@ -69,6 +69,21 @@ public static class Input
         return problems;
     }
 
+    /// <summary>
+    /// Uses the bindings of the settings file's "input" section (JSON text, or null for the
+    /// defaults). Unreadable JSON keeps the defaults; the answer lists every problem.
+    /// </summary>
+    public static IReadOnlyList<string> ConfigureFromJson(string? settingsJson)
+    {
+        var loaded = InputBindings.Load(settingsJson, out var loadProblems);
+        var problems = loadProblems.Concat(Configure(loaded)).ToList();
+        foreach (var p in loadProblems)
+        {
+            Log.Write(p);
+        }
+        return problems;
+    }
+
     public static float GetAxis(string name)
     {
         EnsureSystem();

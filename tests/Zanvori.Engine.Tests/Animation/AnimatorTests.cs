@@ -324,6 +324,22 @@ public class AnimatorTests
         Assert.Equal(2, problems.Count);
         Assert.Contains("undeclared parameter \"saltoCamara\"", problems[0]);
         Assert.Contains("jump -> idle has neither a condition nor an exit time", problems[1]);
+
+        // An animator given such a controller logs the problems and plays on.
+        var logged = new List<string>();
+        void Listen(string line) => logged.Add(line);
+        Log.LineWritten += Listen;
+        try
+        {
+            var a = NewAnimator(c, "camera");
+            Frames(2);
+            Assert.Equal("idle", a.GetCurrentStateInfo().Name);
+            Assert.Equal(2, logged.Count(l => l.StartsWith("animator on camera:", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.LineWritten -= Listen;
+        }
     }
 
     [Fact]

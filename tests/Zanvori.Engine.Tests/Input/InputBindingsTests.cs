@@ -123,6 +123,20 @@ public class InputBindingsTests
     }
 
     [Fact]
+    public void Settings_json_configures_input_and_a_broken_section_keeps_the_defaults()
+    {
+        var script = ScriptedInput.Install();
+
+        Assert.Empty(Engine.Input.Input.ConfigureFromJson("""{ "buttons": { "start_button": { "keys": ["F1"] } } }"""));
+        script.SetKey(Key.F1, true);
+        HeadlessHost.Run(1);
+        Assert.True(Engine.Input.Input.GetButtonDown(StartButton));
+
+        Assert.Single(Engine.Input.Input.ConfigureFromJson("{ not json"));
+        Assert.Equal(["Escape", "P", "Enter"], Engine.Input.Input.Bindings.Buttons[StartButton].Keys);
+    }
+
+    [Fact]
     public void Every_key_gamepad_button_and_axis_has_a_device_counterpart()
     {
         foreach (var k in Enum.GetValues<Key>().Where(k => k != Key.None))
