@@ -11,7 +11,7 @@ internal static class DebugWindowBuilder
 
     public static void Build()
     {
-        var canvas = Canvas("DebugWindow", HudBuilder.DebugOrder);
+        var canvas = Canvas("DebugWindow", HudBuilder.DebugOrder, shown: false);
         var panel = Image("PanelDebug", canvas, Left, 20 + 330, 0, 660, LineCount * LineHeight + 30, new ColorRgba(0, 0, 0, 0.6f));
         for (var i = 1; i <= LineCount; i++)
         {

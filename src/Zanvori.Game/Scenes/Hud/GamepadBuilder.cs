@@ -19,11 +19,11 @@ internal static class GamepadBuilder
         Joystick("Fixed Joystick", single, BottomLeft, 60 + JoystickSize / 2f);
         JumpButton("Boton Jump", single, BottomRight, -70 - JumpSize / 2f, "joybutton_player1");
 
-        var first = Canvas("CanvasGamepad player1", HudBuilder.GamepadOrder);
+        var first = Canvas("CanvasGamepad player1", HudBuilder.GamepadOrder, shown: false);
         Joystick("Fixed Joystick player1", first, BottomLeft, 40 + JoystickSize / 2f);
         JumpButton("Boton Jump player1", first, BottomLeft, 430 + JumpSize / 2f, "joybutton_player1");
 
-        var second = Canvas("CanvasGamepad player2", HudBuilder.GamepadOrder);
+        var second = Canvas("CanvasGamepad player2", HudBuilder.GamepadOrder, shown: false);
         Joystick("Fixed Joystick player2", second, BottomRight, -40 - JoystickSize / 2f);
         JumpButton("Boton Jump player2", second, BottomRight, -430 - JumpSize / 2f, "joybutton_player2");
     }

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Engine.UI;
 
 namespace Zanvori.Game.Scenes.Hud;
 
 /// <summary>
-/// Builders for the HUD: canvases on a 1920x1080 reference, rectangles placed from an
-/// anchor of their parent (x to the right, y up), images, texts and buttons.
+/// Builders for the HUD: canvases on the 1920x1080 reference screen, rectangles placed
+/// from an anchor point of their parent with their pivot on it (x to the right, y up, as
+/// the layouts are written), images, texts and buttons.
 /// </summary>
 internal static class Hud
 {
@@ -24,61 +26,94 @@ internal static class Hud
     public static readonly ColorRgba ButtonColor = new(0.98f, 0.55f, 0.1f);
     public static readonly ColorRgba TextColor = ColorRgba.White;
 
-    /// <summary>A screen canvas over the whole picture.</summary>
-    public static SceneObject Canvas(string name, int sortOrder, SceneObject? parent = null)
+    /// <summary>A screen canvas over the whole picture; a hidden one has its canvas switched off.</summary>
+    public static SceneObject Canvas(string name, int sortOrder, bool shown = true, SceneObject? parent = null)
     {
-        var canvas = new SceneObject(name, parent?.Transform);
-        _ = sortOrder;
-        return canvas;
+        var canvas = UiFactory.CreateCanvas(name, sortOrder, parent?.Transform);
+        canvas.Enabled = shown;
+        return canvas.Owner;
     }
 
-    /// <summary>A canvas standing in the 3D scene; <paramref name="unitsPerPixel"/> sizes it.</summary>
+    /// <summary>A canvas standing in the 3D scene, <paramref name="unitsPerPixel"/> world units per canvas unit.</summary>
     public static SceneObject WorldCanvas(string name, SceneObject? parent, Vector3 localPosition, float width, float height, float unitsPerPixel)
     {
-        var canvas = new SceneObject(name, parent?.Transform);
+        var canvas = UiFactory.CreateCanvas(name, 0, parent?.Transform, CanvasRenderMode.WorldSpace);
+        canvas.RectTransform.SizeDelta = new Vector2(width, height);
         canvas.Transform.LocalPosition = localPosition;
         canvas.Transform.LocalScale = new Vector3(unitsPerPixel);
-        _ = (width, height);
-        return canvas;
+        return canvas.Owner;
+    }
+
+    /// <summary>Makes <paramref name="node"/> a canvas of its own inside its parent canvas, so it can be switched alone.</summary>
+    public static SceneObject NestedCanvas(SceneObject node, bool shown = true)
+    {
+        node.AddComponent<Canvas>(c => c.Enabled = shown);
+        return node;
     }
 
     public static SceneObject Rect(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height)
     {
-        var node = new SceneObject(name, parent.Transform);
-        _ = (anchor, x, y, width, height);
-        return node;
+        var rect = UiFactory.CreateRect(name, parent.Transform);
+        // The layouts are written with y up; the UI's rects grow downwards.
+        rect.Anchor(new Vector2(anchor.X, 1f - anchor.Y), width, height, x, -y);
+        return rect.Owner;
     }
-
-    /// <summary>A rectangle filling its parent.</summary>
-    public static SceneObject Fill(string name, SceneObject parent) => Rect(name, parent, Center, 0, 0, 0, 0);
 
     public static SceneObject Image(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height, ColorRgba color, string? sprite = null)
     {
-        _ = (color, sprite);
-        return Rect(name, parent, anchor, x, y, width, height);
+        var node = Rect(name, parent, anchor, x, y, width, height);
+        var image = node.AddComponent<Image>();
+        image.Color = color;
+        if (sprite is not null)
+        {
+            image.SetSprite(sprite);
+        }
+        else
+        {
+            image.FillWithoutSprite = color.A > 0;
+        }
+        return node;
+    }
+
+    /// <summary>An image slot that shows nothing until a picture is put in it (flags, avatars).</summary>
+    public static SceneObject Picture(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height)
+    {
+        var node = Rect(name, parent, anchor, x, y, width, height);
+        node.AddComponent<Image>(i => i.PreserveAspect = true);
+        return node;
     }
 
     public static SceneObject Text(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height, string text, float size, ColorRgba? color = null)
     {
-        _ = (text, size, color);
-        return Rect(name, parent, anchor, x, y, width, height);
+        var node = Rect(name, parent, anchor, x, y, width, height);
+        node.AddComponent<Text>(t =>
+        {
+            t.Text = text;
+            t.FontSize = size;
+            t.Color = color ?? TextColor;
+            t.Alignment = UiAlignment.MiddleCenter;
+            t.Bold = true;
+            t.WordWrap = false;
+        });
+        return node;
     }
 
     public static SceneObject Button(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height, string label, ColorRgba? color = null, string? sprite = null)
     {
-        var button = Image(name, parent, anchor, x, y, width, height, color ?? ButtonColor, sprite);
+        var node = Image(name, parent, anchor, x, y, width, height, color ?? ButtonColor, sprite);
+        node.AddComponent<Button>(b => b.TargetGraphic = node.GetComponent<Image>());
         if (label.Length > 0)
         {
-            Text("Text", button, Center, 0, 0, width - 16, height - 8, label, height * 0.42f);
+            Text("Text", node, Center, 0, 0, width - 16, height - 8, label, height * 0.42f);
         }
-        return button;
+        return node;
     }
 
     public static SceneObject Toggle(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height, string label)
     {
-        var toggle = Rect(name, parent, anchor, x, y, width, height);
-        Image("Background", toggle, Left, height / 2f, 0, height, height, ColorRgba.White);
-        Text("Label", toggle, Left, height + (width - height) / 2f + 8, 0, width - height - 16, height, label, height * 0.5f);
-        return toggle;
+        var toggle = UiFactory.CreateToggle(name, parent.Transform, label, height, height * 0.55f);
+        toggle.RectTransform.Anchor(new Vector2(anchor.X, 1f - anchor.Y), width, height, x, -y);
+        toggle.SetIsOn(false, notify: false);
+        return toggle.Owner;
     }
 }

@@ -12,7 +12,7 @@ internal static class SkillsBuilder
 
     public static void Build()
     {
-        var skills = Canvas("Skills", HudBuilder.SkillsOrder);
+        var skills = Canvas("Skills", HudBuilder.SkillsOrder, shown: false);
         for (var i = 0; i < ButtonCount; i++)
         {
             var x = -70 - Width / 2f - i * (Width + 24);

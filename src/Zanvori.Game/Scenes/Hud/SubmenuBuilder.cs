@@ -8,7 +8,7 @@ internal static class SubmenuBuilder
 {
     public static void Build()
     {
-        var pause = Canvas("CanvasSubmenu", HudBuilder.SubmenuOrder);
+        var pause = Canvas("CanvasSubmenu", HudBuilder.SubmenuOrder, shown: false);
         Image("Shade", pause, Center, 0, 0, 1920, 1080, new ColorRgba(0, 0, 0, 0.55f));
         var panel = Image("PanelSubmenu", pause, Center, 0, 0, 700, 660, Hud.PanelColor);
         Text("TextPause", panel, Top, 0, -70, 640, 90, "PAUSE", 70, ColorRgba.Yellow);
@@ -17,7 +17,7 @@ internal static class SubmenuBuilder
         Button("ButtonMainMenu", panel, Top, 0, -430, 520, 100, "MAIN MENU");
         Toggle("checkDebug", panel, Bottom, 0, 70, 360, 60, "DEBUG");
 
-        var online = Canvas("CanvasSubmenuOnline", HudBuilder.SubmenuOrder);
+        var online = Canvas("CanvasSubmenuOnline", HudBuilder.SubmenuOrder, shown: false);
         Image("Shade", online, Center, 0, 0, 1920, 1080, new ColorRgba(0, 0, 0, 0.55f));
         var dialog = Image("PanelSubmenuOnline", online, Center, 0, 0, 900, 520, Hud.PanelColor);
         Text("TextOnlineExit", dialog, Top, 0, -130, 820, 180, "", 48);

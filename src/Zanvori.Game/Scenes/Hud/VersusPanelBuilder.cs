@@ -20,7 +20,9 @@ internal static class VersusPanelBuilder
         var canvas = Canvas("CanvasVersus", HudBuilder.VersusOrder);
         BuildPicture(canvas, 1, -PictureStartX, "Sprites/avatar_player_color_yellow", "Sprites/player_1_avatar");
         BuildPicture(canvas, 2, PictureStartX, "Sprites/avatar_player_color_red", "Sprites/player_2_avatar");
-        Text("VS", canvas, Center, 0, 0, 420, 220, "Vs", 170, ColorRgba.Yellow);
+        // Shown when the pictures have slid in, then it counts down.
+        var vs = Text("VS", canvas, Center, 0, 0, 420, 220, "Vs", 170, ColorRgba.Yellow);
+        vs.GetComponent<Engine.UI.Text>()!.Enabled = false;
     }
 
     private static void BuildPicture(SceneObject canvas, int number, float x, string kitSprite, string photoSprite)
@@ -31,7 +33,7 @@ internal static class VersusPanelBuilder
         Image($"Imagep{number}", holder, Center, 0, 0, 200, 200, ColorRgba.White, photoSprite);
         Text("Text", picture, Bottom, 0, -40, PictureWidth + 120, 70, $"PLAYER {number}", 50);
         Text($"TextPointsp{number}", picture, Bottom, 0, -100, PictureWidth, 50, "", 36, ColorRgba.Yellow);
-        Image($"ImageFlagP{number}", picture, Bottom, -120, -160, 72, 48, ColorRgba.White);
+        Picture($"ImageFlagP{number}", picture, Bottom, -120, -160, 72, 48);
         Text($"TextFlagP{number}", picture, Bottom, 50, -160, 260, 50, "", 34);
     }
 }

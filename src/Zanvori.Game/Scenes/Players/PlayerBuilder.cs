@@ -33,7 +33,7 @@ internal static class PlayerBuilder
         player.Transform.LocalRotation = Rotations.LookRotation(toBasket with { Y = 0 });
 
         Node("piel", player);
-        PlayerKitBuilder.Build(player);
+        PlayerKitBuilder.Build(player, $"PLAYER {spec.Number}", spec.Number, Engine.Rendering.ColorRgba.White);
         Node("walkZone", player, ShotZone);
         Node("feetZone", player, new Vector3(0, 0.12f, 0), "feetZone");
         Node("interactionZone", player, new Vector3(0, Height / 2f, 0), "playerInteractionZone");
