@@ -1,0 +1,68 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+using Zanvori.Engine.Rendering;
+using Zanvori.Game.Frontend;
+
+namespace Zanvori.Game.Match;
+
+/// <summary>
+/// Keeps the main camera level with the local player's depth while he is in the middle
+/// of the court and drifts it slowly to a fixed view when he goes near either end. The
+/// player's sideways position never moves the camera. Runs after the frame's other work.
+/// </summary>
+[ExecutionOrder(100)]
+public sealed class CameraMove : Component
+{
+    /// <summary>The player followed; looked up every frame until he exists.</summary>
+    public SceneObject? objToFollow;
+
+    /// <summary>The camera's offset from the point it tracks.</summary>
+    public Vector3 cameraOffset;
+
+    public float smoothFactor = 0.125f;
+    public float initialSmoothFactor;
+
+    /// <summary>The fixed view near the basket.</summary>
+    public Vector3 V1;
+
+    /// <summary>The fixed view near the near line.</summary>
+    public Vector3 V2;
+
+    /// <summary>The local player's number (1 or 2); the set-up points this at the profile.</summary>
+    public Func<int> localPlayerNumber = () => 1;
+
+    private Camera? ownCamera;
+
+    protected override void Start()
+    {
+        initialSmoothFactor = smoothFactor;
+        V1 = CameraMoveBands.FarView;
+        V2 = CameraMoveBands.NearView;
+        ownCamera = MainCamera();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (ownCamera == null)
+        {
+            ownCamera = MainCamera();
+        }
+        if (ownCamera == null || !ownCamera.Enabled)
+        {
+            return;
+        }
+        if (objToFollow == null)
+        {
+            objToFollow = World.Find(FollowedName());
+            return;
+        }
+        var (target, factor) = CameraMoveBands.TargetFor(objToFollow.Transform.Position.Z, cameraOffset, V1, V2);
+        smoothFactor = factor ?? initialSmoothFactor;
+        Transform.Position = CameraMoveBands.Slerp(Transform.Position, target, smoothFactor);
+    }
+
+    private string FollowedName() =>
+        MainMenu.kindOfGame == MainMenu.Training ? "player1" : "player" + localPlayerNumber();
+
+    private static Camera? MainCamera() => World.Find(StadiumEvents.MainCameraName)?.GetComponent<Camera>();
+}

@@ -1,0 +1,127 @@
+using System.Collections;
+using System.Numerics;
+using Zanvori.Engine.Animation;
+using Zanvori.Engine.Core;
+using Zanvori.Engine.Rendering;
+using Zanvori.Game.Match.EffectSprites;
+
+namespace Zanvori.Game.Match;
+
+public sealed partial class StadiumEvents
+{
+    /// <summary>Shows one sprite on this phone; a name outside the table, or a missing object where one is needed, shows nothing.</summary>
+    public void animateSprite(string nameSprite, SceneObject? objectToApply)
+    {
+        var spec = EffectSpriteTable.Find(nameSprite);
+        if (spec is null || (spec.NeedsObject && objectToApply == null))
+        {
+            return;
+        }
+        var template = TemplateFor(spec.Name);
+        if (template == null)
+        {
+            return;
+        }
+        var picture = spec.UsesTemplate ? template : MakeCopy(spec, template, objectToApply!);
+        Place(spec, picture, objectToApply);
+        switch (spec.Ending)
+        {
+            case EffectSpriteEnding.ClockRunsOut:
+                StartRoutine(RunClock(picture, objectToApply!));
+                break;
+            case EffectSpriteEnding.HideTemplate or EffectSpriteEnding.ClearFlagAndHide:
+                templatePlays[spec.Name] = templatePlays.GetValueOrDefault(spec.Name) + 1;
+                StartRoutine(PlayOnce(spec, picture, templatePlays[spec.Name]));
+                break;
+            default:
+                StartRoutine(PlayOnce(spec, picture, 0));
+                break;
+        }
+    }
+
+    private SceneObject MakeCopy(EffectSpriteSpec spec, SceneObject template, SceneObject target)
+    {
+        var parent = spec.Placement == EffectSpritePlacement.ObjectCentre ? target.Transform : Transform;
+        var copy = World.Instantiate(EffectSpriteCopy.Of(template), Transform.Position, Transform.Rotation, parent);
+        copy.Transform.Position = Transform.Position;
+        copy.Transform.Rotation = Transform.Rotation;
+        return copy;
+    }
+
+    private void Place(EffectSpriteSpec spec, SceneObject picture, SceneObject? target)
+    {
+        if (target != null && spec.PositionFor(target.Transform.Position, Heights) is { } position)
+        {
+            picture.Transform.Position = position;
+        }
+        if (spec.Placement == EffectSpritePlacement.ObjectCentre && target != null)
+        {
+            picture.Transform.Position = DrawnCentreOf(target);
+            picture.Transform.Rotation = target.Transform.Rotation * Rotations.Euler(0f, -90f, 0f);
+        }
+        if (spec.FacesCamera)
+        {
+            FaceActiveCamera(picture.Transform);
+        }
+    }
+
+    /// <summary>The centre of what the object draws; its position when it draws nothing.</summary>
+    private static Vector3 DrawnCentreOf(SceneObject target) =>
+        target.GetComponent<MeshRenderer>() is { } renderer ? renderer.WorldBounds.Center
+        : target.GetComponentInChildren<Renderer>() is { } child ? child.WorldBounds.Center
+        : target.Transform.Position;
+
+    /// <summary>Looks the way the active camera looks, so the picture lies flat on the screen.</summary>
+    private void FaceActiveCamera(Transform picture)
+    {
+        var cameraObject = cameraActiva != null ? cameraActiva : ActiveCameraObject();
+        if (cameraObject != null)
+        {
+            picture.Rotation = cameraObject.Transform.Rotation;
+        }
+    }
+
+    private IEnumerator PlayOnce(EffectSpriteSpec spec, SceneObject picture, int play)
+    {
+        var renderer = picture.GetComponent<SpriteRenderer>();
+        if (renderer is not null)
+        {
+            renderer.Enabled = true;
+            renderer.PlayFlipbook();
+        }
+        var animator = picture.GetComponent<Animator>();
+        animator?.SetBool(spec.Name, true);
+        yield return new WaitSeconds(spec.Seconds ?? cardEffectDuration());
+
+        // A reused template that was asked for again while it played belongs to the newer request.
+        if (spec.UsesTemplate && templatePlays.GetValueOrDefault(spec.Name) != play)
+        {
+            yield break;
+        }
+        switch (spec.Ending)
+        {
+            case EffectSpriteEnding.HideTemplate:
+                if (renderer != null)
+                {
+                    renderer.Enabled = false;
+                }
+                break;
+            case EffectSpriteEnding.ClearFlagAndHide:
+                if (animator != null)
+                {
+                    animator.SetBool(spec.Name, false);
+                }
+                if (renderer != null)
+                {
+                    renderer.Enabled = false;
+                }
+                break;
+            case EffectSpriteEnding.DestroyCopy:
+                if (picture != null)
+                {
+                    World.Destroy(picture);
+                }
+                break;
+        }
+    }
+}
