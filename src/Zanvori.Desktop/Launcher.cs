@@ -34,6 +34,11 @@ public static class Launcher
 
         Log.Configure(DataFolders.Logs(settings.DataDir!), settings.LogToConsole);
         Log.Write($"zanvori starting: {string.Join(' ', args)}");
+        foreach (var problem in Zanvori.Engine.Input.Input.ConfigureFromJson(settings.Input?.ToJsonString()))
+        {
+            Console.Error.WriteLine($"zanvori: settings: {problem}");
+            Log.Write($"settings: {problem}");
+        }
         if (settings.Seed != 0)
         {
             EngineRandom.Seed(settings.Seed);

@@ -12,29 +12,33 @@ public static class SceneCatalog
 {
     public static void RegisterAll()
     {
-        SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        SceneManager.Register(RenderDemoScene.Name, RenderDemoScene.Build);
         GameContent.RegisterAll();
         GameScenes.RegisterAll();
     }
 
     /// <summary>
-    /// The scene named in the settings, else the match scene when a match mode is given,
-    /// else the default; null for an unknown name. A match mode also sets the game mode
-    /// that the match scene reads.
+    /// The scene named in the settings, else the match scene in the given mode (training
+    /// when none is given); null for an unknown name. A match mode also sets the game
+    /// mode that the match scene reads.
     /// </summary>
     public static string? Choose(GameSettings settings)
     {
-        if (KindOfGame(settings.Mode) is { } kind)
+        var kind = KindOfGame(settings.Mode);
+        if (kind is null && string.IsNullOrEmpty(settings.Scene))
         {
-            MainMenu.kindOfGame = kind;
+            kind = MainMenu.Training;
+        }
+        if (kind is not null)
+        {
+            MainMenu.kindOfGame = kind.Value;
             MainMenu.subKindOfGame = 0;
             if (string.IsNullOrEmpty(settings.Scene))
             {
                 return GameScenes.Game;
             }
         }
-        var name = string.IsNullOrEmpty(settings.Scene) ? DemoScene.Name : settings.Scene;
-        return SceneManager.IsRegistered(name) ? name : null;
+        return SceneManager.IsRegistered(settings.Scene) ? settings.Scene : null;
     }
 
     /// <summary>The game mode of a "--mode" value; null when none is given.</summary>

@@ -1,3 +1,7 @@
+using Raylib_cs;
+using Zanvori.Engine.Raylib.Window;
+using RL = Raylib_cs.Raylib;
+
 namespace Zanvori.Game.Tests.Smoke;
 
 public class DesktopSmokeTests
@@ -37,5 +41,43 @@ public class DesktopSmokeTests
         Assert.Equal(2, code);
         Assert.Contains("settings.json", output);
         Assert.Contains("'width'", output);
+    }
+
+    [Fact]
+    public void The_window_opens_runs_frames_and_writes_a_screenshot()
+    {
+        if (!WindowSession.DisplayAvailable())
+        {
+            return; // covered when the suite runs under the virtual screen
+        }
+        var dir = DesktopProcess.TempDir();
+        var shot = Path.Combine(dir, "shot.png");
+        var (code, output) = DesktopProcess.Run(Timeout, "--scene", "render-demo", "--frames", "30", "--screenshot", shot, "--data-dir", dir);
+        Assert.True(code == 0, output);
+        var image = RL.LoadImage(shot);
+        try
+        {
+            Assert.Equal(1280, image.Width);
+            Assert.Equal(720, image.Height);
+            Assert.True(DistinctColours(image) > 8, "the screenshot is nearly uniform: nothing was drawn");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static int DistinctColours(Image image)
+    {
+        var seen = new HashSet<int>();
+        for (var y = 0; y < image.Height; y += 16)
+        {
+            for (var x = 0; x < image.Width; x += 16)
+            {
+                var c = RL.GetImageColor(image, x, y);
+                seen.Add(c.R << 16 | c.G << 8 | c.B);
+            }
+        }
+        return seen.Count;
     }
 }
