@@ -25,17 +25,25 @@ public class SceneCatalogTests
     }
 
     [Fact]
-    public void Without_a_mode_the_default_scene_opens_and_the_game_mode_is_untouched()
+    public void Without_a_mode_or_scene_the_training_match_opens()
     {
-        Assert.Equal("demo", SceneCatalog.Choose(new GameSettings()));
-        Assert.Equal(-1, MainMenu.kindOfGame);
+        Assert.Equal("Game", SceneCatalog.Choose(new GameSettings()));
+        Assert.Equal(MainMenu.Training, MainMenu.kindOfGame);
     }
 
     [Fact]
     public void A_named_scene_wins_over_the_mode()
     {
-        Assert.Equal("demo", SceneCatalog.Choose(new GameSettings { Mode = "computer", Scene = "demo" }));
+        Assert.Equal("render-demo", SceneCatalog.Choose(new GameSettings { Mode = "computer", Scene = "render-demo" }));
         Assert.Equal(1, MainMenu.kindOfGame);
+    }
+
+    [Fact]
+    public void A_named_scene_alone_leaves_the_game_mode_untouched_and_an_unknown_one_is_refused()
+    {
+        Assert.Equal("render-demo", SceneCatalog.Choose(new GameSettings { Scene = "render-demo" }));
+        Assert.Equal(-1, MainMenu.kindOfGame);
+        Assert.Null(SceneCatalog.Choose(new GameSettings { Scene = "nowhere" }));
     }
 
     [Fact]
