@@ -4,6 +4,7 @@ using Zanvori.Engine.Core;
 using Zanvori.Game.Content;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Scenes;
+using Zanvori.Game.Shared;
 
 namespace Zanvori.Desktop;
 
@@ -15,6 +16,7 @@ public static class SceneCatalog
         SceneManager.Register(RenderDemoScene.Name, RenderDemoScene.Build);
         GameContent.RegisterAll();
         GameScenes.RegisterAll();
+        GameBootstrap.CreateLongLivedObjects();
     }
 
     /// <summary>

@@ -2,6 +2,8 @@ using Zanvori.Engine.Core;
 using Zanvori.Game.Account;
 using Zanvori.Game.Content.Sounds;
 using Zanvori.Game.Frontend;
+using Zanvori.Game.Match;
+using Zanvori.Game.Scenes;
 
 namespace Zanvori.Game.Shared;
 
@@ -28,6 +30,30 @@ public static class GameBootstrap
         if (AdmobManager.Find() is null)
         {
             new SceneObject(AdmobManager.ObjectName).AddComponent<AdmobManager>();
+        }
+        SceneManager.SceneLoaded -= AttachMatchControllers;
+        SceneManager.SceneLoaded += AttachMatchControllers;
+    }
+
+    /// <summary>
+    /// Puts the match controller and the online lobby on their objects of the match scene
+    /// when the scene does not carry them itself.
+    /// </summary>
+    public static void AttachMatchControllers(Scene scene)
+    {
+        if (scene.Name != GameScenes.Game)
+        {
+            return;
+        }
+        AttachOnce<GameManagerController>(GameManagerController.ObjectName);
+        AttachOnce<PhotonManager>(PhotonManager.ObjectName);
+    }
+
+    private static void AttachOnce<T>(string objectName) where T : Component, new()
+    {
+        if (World.Find(objectName) is { } obj && obj.GetComponent<T>() is null)
+        {
+            obj.AddComponent<T>();
         }
     }
 }
