@@ -70,6 +70,7 @@ public static class UiFactory
         mark.RaycastTarget = false;
         var text = CreateText("Label", root.Transform, label, fontSize, UiAlignment.MiddleLeft);
         text.RectTransform.Stretch(left: boxSize + 14);
+        text.RaycastTarget = true;   // a click on the label switches the toggle too
         return root.Owner.AddComponent<Toggle>(t =>
         {
             t.TargetGraphic = box;
