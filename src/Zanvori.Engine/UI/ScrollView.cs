@@ -14,6 +14,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 {
     private Scrollbar? linkedVertical;
     private Scrollbar? linkedHorizontal;
+    private float writtenVertical = float.NaN;
+    private float writtenHorizontal = float.NaN;
 
     public RectTransform? Content { get; set; }
 
@@ -103,8 +105,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Clamp();
         Link(ref linkedVertical, VerticalScrollbar, v => SetPosition(vertical: true, v));
         Link(ref linkedHorizontal, HorizontalScrollbar, v => SetPosition(vertical: false, v));
-        SyncScrollbar(VerticalScrollbar, vertical: true);
-        SyncScrollbar(HorizontalScrollbar, vertical: false);
+        SyncScrollbar(VerticalScrollbar, vertical: true, ref writtenVertical);
+        SyncScrollbar(HorizontalScrollbar, vertical: false, ref writtenHorizontal);
     }
 
     private void Clamp()
@@ -189,11 +191,16 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         });
     }
 
-    private void SyncScrollbar(Scrollbar? bar, bool vertical)
+    private void SyncScrollbar(Scrollbar? bar, bool vertical, ref float written)
     {
         if (bar is null || EngineObject.IsMissing(bar) || Content is not { } content || EngineObject.IsMissing(content))
         {
             return;
+        }
+        // A value set on the scrollbar by code since the last sync moves the content too.
+        if (Scrolling && !float.IsNaN(written) && MathF.Abs(bar.Value - written) > 1e-4f)
+        {
+            SetPosition(vertical, bar.Value);
         }
         var c = content.ScreenRect;
         var v = View.ScreenRect;
@@ -201,6 +208,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         var viewLength = vertical ? v.Height : v.Width;
         bar.Size = contentLength <= 0 ? 1f : Math.Clamp(viewLength / contentLength, 0f, 1f);
         bar.Value = GetPosition(vertical);
+        written = bar.Value;
         bar.Interactable = Scrolling;
     }
 }

@@ -94,6 +94,16 @@ public class ScrollAndSliderTests : UiTest
         Assert.Equal(1f, view.VerticalPosition, 2);
     }
 
+    [Fact]
+    public void A_scrollbar_value_set_from_code_moves_the_list_like_a_drag_of_it()
+    {
+        var view = MakeList(10, out _);
+        view.VerticalScrollbar!.Value = 0.5f;
+        Frames(1);
+        Assert.Equal(0.5f, view.VerticalPosition, 3);
+        Assert.Equal(0.5f, view.VerticalScrollbar.Value, 3);
+    }
+
     [Theory]
     [InlineData(UiDirection.LeftToRight, 0.25f, 0, 0, 0.25f, 1)]
     [InlineData(UiDirection.RightToLeft, 0.25f, 0.75f, 0, 1, 1)]
