@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Account;
 using Zanvori.Game.Frontend;
 
 namespace Zanvori.Game.Match;
@@ -28,8 +29,8 @@ public sealed class CameraMove : Component
     /// <summary>The fixed view near the near line.</summary>
     public Vector3 V2;
 
-    /// <summary>The local player's number (1 or 2); the set-up points this at the profile.</summary>
-    public Func<int> localPlayerNumber = () => 1;
+    /// <summary>The local player's number (1 or 2), from the profile.</summary>
+    public Func<int> localPlayerNumber = () => PlayGamesController.Profile?.soyElPlayerNum ?? 1;
 
     private Camera? ownCamera;
 
@@ -53,7 +54,7 @@ public sealed class CameraMove : Component
         }
         if (objToFollow == null)
         {
-            objToFollow = World.Find(FollowedName());
+            objToFollow = World.Find(LocalPlayerName(localPlayerNumber()));
             return;
         }
         var (target, factor) = CameraMoveBands.TargetFor(objToFollow.Transform.Position.Z, cameraOffset, V1, V2);
@@ -61,8 +62,9 @@ public sealed class CameraMove : Component
         Transform.Position = CameraMoveBands.Slerp(Transform.Position, target, smoothFactor);
     }
 
-    private string FollowedName() =>
-        MainMenu.kindOfGame == MainMenu.Training ? "player1" : "player" + localPlayerNumber();
+    /// <summary>The local player's object name: "player1" in training, else by the local player's number.</summary>
+    public static string LocalPlayerName(int localNumber) =>
+        MainMenu.kindOfGame == MainMenu.Training ? "player1" : "player" + localNumber;
 
     private static Camera? MainCamera() => World.Find(StadiumEvents.MainCameraName)?.GetComponent<Camera>();
 }

@@ -48,6 +48,7 @@ public sealed class PlaneReflectionManager : Component
             Log.Write("floor reflection: no floor plane given, nothing is reflected");
             return;
         }
+        m_FloorMaterial ??= FloorMaterialNear(m_ReflectionPlane);
         pass = m_ReflectionPlane.GetComponent<PlanarReflection>() ?? m_ReflectionPlane.AddComponent<PlanarReflection>();
         pass.SourceCamera = m_MainCamera;
         if (m_FloorMaterial is not null)
@@ -63,6 +64,10 @@ public sealed class PlaneReflectionManager : Component
     }
 
     protected override void LateUpdate() => UpdatePass();
+
+    /// <summary>The material of the plane's own renderer, or of the floor it lies on.</summary>
+    private static Material? FloorMaterialNear(SceneObject plane) =>
+        plane.GetComponent<MeshRenderer>()?.Material ?? plane.Transform.Parent?.Owner.GetComponent<MeshRenderer>()?.Material;
 
     private void UpdatePass()
     {

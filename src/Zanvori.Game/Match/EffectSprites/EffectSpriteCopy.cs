@@ -39,12 +39,12 @@ internal static class EffectSpriteCopy
         }
         if (source.GetComponent<Canvas>() is { } canvas)
         {
-            copy.AddComponent<Canvas>(c =>
+            var copied = copy.AddComponent<Canvas>(c =>
             {
                 c.RenderMode = canvas.RenderMode;
                 c.ReferenceResolution = canvas.ReferenceResolution;
-                c.Enabled = canvas.Enabled;
             });
+            copied.Enabled = canvas.Enabled;
         }
         if (source.GetComponent<Image>() is { } image)
         {
@@ -65,8 +65,9 @@ internal static class EffectSpriteCopy
         return copy;
     }
 
-    private static void CopyRenderer(SpriteRenderer source, SceneObject copy) =>
-        copy.AddComponent<SpriteRenderer>(r =>
+    private static void CopyRenderer(SpriteRenderer source, SceneObject copy)
+    {
+        var copied = copy.AddComponent<SpriteRenderer>(r =>
         {
             r.Color = source.Color;
             r.Material = source.Material;
@@ -78,6 +79,7 @@ internal static class EffectSpriteCopy
             r.Loop = source.Loop;
             r.Frames = source.Frames;
             r.Sprite ??= source.Sprite;
-            r.Enabled = source.Enabled;
         });
+        copied.Enabled = source.Enabled;
+    }
 }
