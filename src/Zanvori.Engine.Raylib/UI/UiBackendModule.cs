@@ -56,7 +56,7 @@ public sealed class UiBackendModule : IBackendModule
         {
             foreach (var layer in world.OrderByDescending(l => Vector3.Distance(l.Canvas.Transform.Position, camera.Transform.Position)))
             {
-                if (WorldCanvasProjection.TryGetToScreen(layer.Canvas, camera, out var toScreen))
+                if (WorldCanvasProjection.TryGetToScreen(layer.Canvas.RootCanvas, camera, out var toScreen))
                 {
                     drawer.Draw(layer.Commands, Compose(toScreen, referenceToPixels), viewport);
                 }
