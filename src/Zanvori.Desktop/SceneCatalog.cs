@@ -14,6 +14,7 @@ public static class SceneCatalog
     public static void RegisterAll()
     {
         SceneManager.Register(RenderDemoScene.Name, RenderDemoScene.Build);
+        SceneManager.Register(UiDemoScene.Name, UiDemoScene.Build);
         GameContent.RegisterAll();
         GameScenes.RegisterAll();
         GameBootstrap.CreateLongLivedObjects();
