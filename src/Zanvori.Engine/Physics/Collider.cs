@@ -1,0 +1,308 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+
+namespace Zanvori.Engine.Physics;
+
+/// <summary>How two surfaces' bounciness or friction combine at a contact (the higher mode of the two wins).</summary>
+public enum PhysicsCombine
+{
+    Average = 0,
+    Minimum = 1,
+    Multiply = 2,
+    Maximum = 3,
+}
+
+/// <summary>How a collider moves, as the physics world sees it.</summary>
+public enum ColliderMotion
+{
+    /// <summary>No rigid body or controller above it: placed by the scene graph, read every step.</summary>
+    Static,
+
+    /// <summary>Moved by script: a kinematic body's collider, a controller or a collider under a controller.</summary>
+    Kinematic,
+
+    /// <summary>Part of a dynamic rigid body, moved by the simulation.</summary>
+    Dynamic,
+}
+
+/// <summary>
+/// A solid or trigger shape on a scene object. Its size follows the object's world scale
+/// (<see cref="Transform.LossyScale"/>). A collider belongs to the nearest enabled
+/// <see cref="Rigidbody"/> on its object or an ancestor; colliders of one body (or of one
+/// controller's object tree) never touch each other.
+/// </summary>
+public abstract class Collider : Component
+{
+    private bool isTrigger;
+
+    internal IPhysicsWorld? PhysicsHost;
+    internal bool Registered;
+    internal Shape Shape;
+    internal Aabb WorldBounds;
+    internal ColliderMotion MotionKind;
+    internal Rigidbody? Body;
+    internal object? Group;
+    internal int AttachVersion = -1;
+    internal Transform? AttachParent;
+    internal Matrix4x4 SyncedMatrix;
+    internal bool Synced;
+    internal Vector3 PreviousCenter;
+    internal Quaternion PreviousRotation = Quaternion.Identity;
+    internal Vector3 LinearVelocity;
+    internal Vector3 AngularVelocityWorld;
+    internal SpatialGrid? Grid;
+    internal int GridMinX, GridMinY, GridMinZ, GridMaxX, GridMaxY, GridMaxZ;
+    internal bool GridLarge;
+    internal int QueryStamp;
+    // Pose relative to the body (dynamic bodies), and the shape's dimensions.
+    internal Vector3 LocalCenter;
+    internal Quaternion LocalRotation = Quaternion.Identity;
+    internal Vector3 StepStartCenter;
+
+    /// <summary>A trigger reports overlaps and never blocks.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value)
+            {
+                return;
+            }
+            isTrigger = value;
+            PhysicsHost?.ColliderChanged(this);
+        }
+    }
+
+    /// <summary>Offset of the shape in the object's local space (scaled with the object).</summary>
+    public Vector3 Center { get; set; }
+
+    /// <summary>Restitution of this surface, 0..1. Combined with the other surface by <see cref="BounceCombine"/>.</summary>
+    public float Bounciness { get; set; }
+
+    /// <summary>Coulomb friction coefficient of this surface (static and sliding alike).</summary>
+    public float Friction { get; set; } = 0.6f;
+
+    public PhysicsCombine BounceCombine { get; set; } = PhysicsCombine.Maximum;
+
+    public PhysicsCombine FrictionCombine { get; set; } = PhysicsCombine.Average;
+
+    /// <summary>The rigid body this collider moves with, if any (the nearest enabled one upward).</summary>
+    public Rigidbody? AttachedRigidbody => FindBody();
+
+    /// <summary>How the physics world moves this collider (known after the first fixed step or query).</summary>
+    public ColliderMotion Motion => MotionKind;
+
+    /// <summary>World-space bounds of the shape as of the last step or query.</summary>
+    public Aabb Bounds
+    {
+        get
+        {
+            RefreshShape();
+            return WorldBounds;
+        }
+    }
+
+    public bool CompareTag(string tag) => Owner.CompareTag(tag);
+
+    /// <summary>The parent of this collider's object, if any (the game finds a player from his zones this way).</summary>
+    public Transform? Parent => Transform.Parent;
+
+    /// <summary>The point of the shape nearest to <paramref name="point"/> (the point itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        RefreshShape();
+        var probe = Shape.Sphere(point, 0f);
+        var c = Geometry.Closest(probe, Shape);
+        return c.Distance <= 0f ? point : c.PointB;
+    }
+
+    /// <summary>Casts a ray against this collider only (triggers included).</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        var len = direction.Length();
+        if (len < 1e-12f)
+        {
+            return false;
+        }
+        RefreshShape();
+        var dir = direction / len;
+        if (!Geometry.Raycast(Shape, origin, dir, maxDistance, out var t, out var n))
+        {
+            return false;
+        }
+        hit = new RaycastHit(this, origin + dir * t, n, t);
+        return true;
+    }
+
+    internal Rigidbody? FindBody()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            foreach (var c in t.Owner.Components)
+            {
+                if (c is Rigidbody rb && rb.IsActiveAndEnabled)
+                {
+                    return rb;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Re-reads the pose from the scene graph when it changed (outside the step).</summary>
+    internal void RefreshShape()
+    {
+        var m = Transform.LocalToWorldMatrix;
+        if (Synced && m == SyncedMatrix)
+        {
+            return;
+        }
+        RebuildFromTransform();
+        SyncedMatrix = m;
+        Synced = true;
+    }
+
+    internal void RebuildFromTransform()
+    {
+        var t = Transform;
+        var scale = Vector3.Abs(t.LossyScale);
+        Shape = BuildShape(t, scale);
+        WorldBounds = Shape.Bounds();
+    }
+
+    /// <summary>The world shape for the object's current transform.</summary>
+    internal abstract Shape BuildShape(Transform t, Vector3 absScale);
+
+    /// <summary>The same shape (current dimensions) placed at another pose (the shape's centre and rotation).</summary>
+    internal Shape ShapeAt(Vector3 center, Quaternion rotation)
+    {
+        var s = Shape;
+        s.Center = center;
+        if (s.Kind != ShapeKind.Sphere)
+        {
+            Shape.Axes(rotation, out s.AxisX, out s.AxisY, out s.AxisZ);
+        }
+        return s;
+    }
+
+    /// <summary>Rotation of the shape's own frame in world space (capsules turn their axis onto local Y).</summary>
+    internal virtual Quaternion ShapeRotation(Transform t) => t.Rotation;
+
+    protected internal override void Awake() => PhysicsHost ??= Physics.Current;
+
+    protected internal override void OnEnable()
+    {
+        PhysicsHost ??= Physics.Current;
+        PhysicsHost.AddCollider(this);
+    }
+
+    protected internal override void OnDisable() => PhysicsHost?.RemoveCollider(this);
+
+    internal static Shape BoxShape(Vector3 center, Quaternion rotation, Vector3 half)
+    {
+        var s = new Shape { Kind = ShapeKind.Box, Center = center, Half = half };
+        Shape.Axes(rotation, out s.AxisX, out s.AxisY, out s.AxisZ);
+        return s;
+    }
+
+    internal static Shape AxisShape(ShapeKind kind, Vector3 center, Quaternion rotation, float radius, float halfSegment, float major)
+    {
+        var s = new Shape { Kind = kind, Center = center, Radius = radius, HalfSegment = halfSegment, Major = major };
+        Shape.Axes(rotation, out s.AxisX, out s.AxisY, out s.AxisZ);
+        return s;
+    }
+}
+
+/// <summary>A sphere; its radius scales by the largest axis of the object's scale.</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Shape BuildShape(Transform t, Vector3 absScale)
+    {
+        var r = Radius * MathF.Max(absScale.X, MathF.Max(absScale.Y, absScale.Z));
+        var s = Shape.Sphere(t.TransformPoint(Center), r);
+        return s;
+    }
+}
+
+/// <summary>An oriented box; its size scales per axis.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    internal override Shape BuildShape(Transform t, Vector3 absScale) =>
+        BoxShape(t.TransformPoint(Center), t.Rotation, Vector3.Abs(Size) * absScale * 0.5f);
+}
+
+/// <summary>Axis of a capsule in its object's local space.</summary>
+public enum CapsuleDirection
+{
+    X = 0,
+    Y = 1,
+    Z = 2,
+}
+
+/// <summary>A capsule: <see cref="Height"/> is the full length including the caps.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    private static readonly Quaternion XToY = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+    private static readonly Quaternion ZToY = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+
+    public float Radius { get; set; } = 0.5f;
+
+    public float Height { get; set; } = 2f;
+
+    public CapsuleDirection Direction { get; set; } = CapsuleDirection.Y;
+
+    internal override Quaternion ShapeRotation(Transform t) => Direction switch
+    {
+        CapsuleDirection.X => t.Rotation * XToY,
+        CapsuleDirection.Z => t.Rotation * ZToY,
+        _ => t.Rotation,
+    };
+
+    internal override Shape BuildShape(Transform t, Vector3 absScale)
+    {
+        float axisScale, sideScale;
+        switch (Direction)
+        {
+            case CapsuleDirection.X:
+                axisScale = absScale.X;
+                sideScale = MathF.Max(absScale.Y, absScale.Z);
+                break;
+            case CapsuleDirection.Z:
+                axisScale = absScale.Z;
+                sideScale = MathF.Max(absScale.X, absScale.Y);
+                break;
+            default:
+                axisScale = absScale.Y;
+                sideScale = MathF.Max(absScale.X, absScale.Z);
+                break;
+        }
+        var r = Radius * sideScale;
+        var half = MathF.Max(0f, Height * axisScale * 0.5f - r);
+        return AxisShape(half > 0f ? ShapeKind.Capsule : ShapeKind.Sphere, t.TransformPoint(Center), ShapeRotation(t), r, half, 0f);
+    }
+}
+
+/// <summary>
+/// A torus (a basket rim): a ring of <see cref="MajorRadius"/> in the object's local XZ plane,
+/// with a tube of <see cref="MinorRadius"/>. The ring scales by the larger of the X and Z
+/// scales, the tube by the largest axis.
+/// </summary>
+public sealed class TorusCollider : Collider
+{
+    public float MajorRadius { get; set; } = 0.5f;
+
+    public float MinorRadius { get; set; } = 0.05f;
+
+    internal override Shape BuildShape(Transform t, Vector3 absScale)
+    {
+        var major = MajorRadius * MathF.Max(absScale.X, absScale.Z);
+        var minor = MinorRadius * MathF.Max(absScale.X, MathF.Max(absScale.Y, absScale.Z));
+        return AxisShape(ShapeKind.Torus, t.TransformPoint(Center), t.Rotation, minor, 0f, major);
+    }
+}
