@@ -5,9 +5,9 @@ using Zanvori.Engine.Core;
 namespace Zanvori.Game.Match;
 
 // The set-up writes to a few parts of the match that are built separately (the clocks,
-// the computer opponent, the crowd, the stadium dressing, the intro camera, the ball's
-// body). They are reached by name here, so the set-up runs whether or not they exist
-// yet: a missing receiver skips its step and is logged once.
+// the computer opponent, the crowd, the stadium dressing, the intro camera). They are
+// reached by name here, so the set-up runs whether or not they exist yet: a missing
+// receiver skips its step and is logged once.
 public partial class GameManagerController
 {
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
@@ -85,23 +85,6 @@ public partial class GameManagerController
             return;
         }
         ReportMissing($"the {typeName} of {obj?.Name ?? "(no object)"}");
-    }
-
-    /// <summary>Writes a member of an object's component, trying the given spellings in order.</summary>
-    private static void SetComponentMember(SceneObject? obj, string typeName, object value, params string[] memberNames)
-    {
-        if (ComponentNamed(obj, typeName) is { } component)
-        {
-            foreach (var name in memberNames)
-            {
-                if (Member(component.GetType(), name, BindingFlags.Instance) is { } member)
-                {
-                    WriteMember(member, component, value);
-                    return;
-                }
-            }
-        }
-        ReportMissing($"{typeName}.{memberNames[0]} of {obj?.Name ?? "(no object)"}");
     }
 
     /// <summary>Adds a component by class name; false when the class does not exist yet.</summary>

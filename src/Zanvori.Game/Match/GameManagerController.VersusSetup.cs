@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Physics;
 using Zanvori.Engine.Rendering;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Shared;
@@ -242,7 +243,10 @@ public partial class GameManagerController
             p2Avatar.Transform.LocalPosition = iniPositionP2;
         }
         // The ball waits still until play starts.
-        SetComponentMember(Obj("ball"), "Rigidbody", true, "IsKinematic", "isKinematic");
+        if (Obj("ball")?.GetComponent<Rigidbody>() is { } ballBody)
+        {
+            ballBody.IsKinematic = true;
+        }
         foreach (var player in new[] { Obj("player1"), Obj("player2") })
         {
             if (player?.GetComponent<PlayerMove>() is { } move)
