@@ -10,9 +10,9 @@ namespace Zanvori.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class FrameScene
 {
-    private readonly Dictionary<(Mesh Mesh, Material Material), List<Matrix4x4>> groups = [];
+    private readonly Dictionary<(Mesh Mesh, Material Material), List<Instance>> groups = [];
 
-    public List<(Mesh Mesh, Material Material, List<Matrix4x4> Transforms)> Solid { get; } = [];
+    public List<(Mesh Mesh, Material Material, List<Instance> Instances)> Solid { get; } = [];
 
     public List<MeshRenderer> Blended { get; } = [];
 
@@ -21,6 +21,22 @@ internal sealed class FrameScene
     public FrameLights Lights { get; } = new();
 
     public int SolidInstanceCount { get; private set; }
+
+    /// <summary>Orders the solid groups by their nearest copy, so big near things hide far ones early.</summary>
+    public void SortSolidNearFirst(Vector3 eye)
+    {
+        Solid.Sort((a, b) => Nearest(a.Instances, eye).CompareTo(Nearest(b.Instances, eye)));
+    }
+
+    private static float Nearest(List<Instance> instances, Vector3 eye)
+    {
+        var best = float.MaxValue;
+        foreach (var i in instances)
+        {
+            best = MathF.Min(best, MathF.Max(0f, Vector3.Distance(i.Center, eye) - i.Radius));
+        }
+        return best;
+    }
 
     public void Gather(RenderRegistry registry, Vector3 eye)
     {
@@ -50,7 +66,9 @@ internal sealed class FrameScene
                 list = [];
                 groups[key] = list;
             }
-            list.Add(RaylibMatrix.From(mr.Transform.LocalToWorldMatrix));
+            var world = mr.Transform.LocalToWorldMatrix;
+            var bounds = mr.Mesh!.Bounds.Transformed(world);
+            list.Add(new Instance(RaylibMatrix.From(world), bounds.Center, bounds.Extents.Length()));
             SolidInstanceCount++;
         }
         foreach (var (key, list) in groups)
@@ -72,3 +90,6 @@ internal sealed class FrameScene
         Lights.Gather(registry, eye);
     }
 }
+
+/// <summary>One drawn copy of a mesh: its transform as raylib takes it and a sphere around it for culling.</summary>
+internal readonly record struct Instance(Matrix4x4 Transform, Vector3 Center, float Radius);

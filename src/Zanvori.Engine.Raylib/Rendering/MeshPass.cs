@@ -13,7 +13,7 @@ namespace Zanvori.Engine.Raylib.Rendering;
 /// Draws the lit meshes of a frame for one view: solid groups first (instanced
 /// when a mesh and material repeat), then blended renderers back to front.
 /// </summary>
-internal sealed class MeshPass(SceneShader lit, SceneShader instanced, MeshCache meshes, GpuTextures textures) : IDisposable
+internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures textures) : IDisposable
 {
     /// <summary>Groups at least this big go out as one instanced draw.</summary>
     public const int InstancingThreshold = 4;
@@ -24,6 +24,10 @@ internal sealed class MeshPass(SceneShader lit, SceneShader instanced, MeshCache
 
     private Raylib_cs.Material gpuMaterial = RL.LoadMaterialDefault();
     private readonly List<(float Distance, MeshRenderer Renderer)> blended = [];
+    private readonly List<Matrix4x4> visible = [];
+    private readonly List<(float Distance, Matrix4x4 Transform)> nearFirst = [];
+    private SceneShader lit = shaders.Plain;
+    private SceneShader instanced = shaders.Instanced;
     private bool windingFlipped;
 
     public int DrawCalls { get; private set; }
@@ -32,6 +36,9 @@ internal sealed class MeshPass(SceneShader lit, SceneShader instanced, MeshCache
     {
         DrawCalls = 0;
         windingFlipped = view.WindingFlipped;
+        var clipped = view.ClipPlane != Vector4.Zero;
+        lit = clipped ? shaders.Clipped : shaders.Plain;
+        instanced = clipped ? shaders.ClippedInstanced : shaders.Instanced;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(RaylibMatrix.From(view.Projection));
         Rlgl.SetMatrixModelView(RaylibMatrix.From(view.View));
@@ -41,20 +48,40 @@ internal sealed class MeshPass(SceneShader lit, SceneShader instanced, MeshCache
         Rlgl.SetBlendMode(RlBlend.Alpha);
         SetPassUniforms(lit, scene.Lights, view);
         SetPassUniforms(instanced, scene.Lights, view);
+        scene.SortSolidNearFirst(view.Eye);
 
-        foreach (var (mesh, material, transforms) in scene.Solid)
+        foreach (var (mesh, material, instances) in scene.Solid)
         {
             if (view.Target is not null && material.Samples(view.Target))
             {
                 continue;
             }
-            DrawGroup(mesh, material, transforms, view);
+            nearFirst.Clear();
+            foreach (var i in instances)
+            {
+                if (view.Culling.Intersects(i.Center, i.Radius))
+                {
+                    nearFirst.Add((Vector3.DistanceSquared(i.Center, view.Eye), i.Transform));
+                }
+            }
+            // Near copies first let the depth test skip the shading of what they hide.
+            nearFirst.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+            visible.Clear();
+            foreach (var (_, t) in nearFirst)
+            {
+                visible.Add(t);
+            }
+            if (visible.Count > 0)
+            {
+                DrawGroup(mesh, material, visible, view);
+            }
         }
 
         blended.Clear();
         foreach (var r in scene.Blended)
         {
-            if (view.Target is null || !r.Material!.Samples(view.Target))
+            var b = r.WorldBounds;
+            if ((view.Target is null || !r.Material!.Samples(view.Target)) && view.Culling.Intersects(b.Center, b.Extents.Length()))
             {
                 blended.Add((Vector3.DistanceSquared(r.WorldBounds.Center, view.Eye), r));
             }

@@ -17,8 +17,7 @@ public sealed class RenderModule : IBackendModule
 {
     private readonly FrameScene scene = new();
     private readonly List<Camera> windowCameras = [];
-    private SceneShader? lit;
-    private SceneShader? instanced;
+    private LitShaders? lit;
     private SceneShader? effects;
     private MeshCache? meshes;
     private GpuTextures? textures;
@@ -30,14 +29,16 @@ public sealed class RenderModule : IBackendModule
     /// <summary>Draw calls of the last frame's mesh passes (instanced groups count once).</summary>
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Time spent issuing the last frame's drawing on this thread (the rasterizer may finish later).</summary>
+    public double LastIssueMilliseconds { get; private set; }
+
     public void Initialize(WindowContext context)
     {
-        lit = SceneShader.Compile("lit", ShaderSources.LitVertex, ShaderSources.LitFragment);
-        instanced = SceneShader.Compile("lit instanced", ShaderSources.LitVertex, ShaderSources.LitFragment, "INSTANCED");
+        lit = LitShaders.Compile();
         effects = SceneShader.Compile("effects", ShaderSources.EffectVertex, ShaderSources.EffectFragment);
         meshes = new MeshCache();
         textures = new GpuTextures();
-        meshPass = new MeshPass(lit, instanced, meshes, textures);
+        meshPass = new MeshPass(lit, meshes, textures);
         effectDrawer = new EffectDrawer(effects, textures);
     }
 
@@ -47,6 +48,7 @@ public sealed class RenderModule : IBackendModule
         {
             return;
         }
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedModelView = Rlgl.GetMatrixModelview();
         var registry = RenderRegistry.Current;
@@ -93,6 +95,7 @@ public sealed class RenderModule : IBackendModule
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
         Rlgl.DisableDepthTest();
+        LastIssueMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     public void Shutdown()
@@ -102,7 +105,6 @@ public sealed class RenderModule : IBackendModule
         textures?.Dispose();
         TextureCache.UnloadAll();
         lit?.Dispose();
-        instanced?.Dispose();
         effects?.Dispose();
         meshPass = null;
         effectDrawer = null;
@@ -138,17 +140,71 @@ public sealed class RenderModule : IBackendModule
         var gpu = textures!.TargetOf(reflection.Texture);
         camera.Aspect = context.ViewportWidth / (float)context.ViewportHeight;
         var mirror = reflection.MirrorMatrix;
+        var projection = camera.ProjectionMatrix;
+        var mirroredView = mirror * camera.ViewMatrix;
+        // Only what shows through the floor matters: the floor's rectangle on the picture
+        // bounds both what is drawn and where.
+        var rect = FloorRect(reflection, camera.ViewMatrix * projection);
+        if (rect.Z <= rect.X || rect.W <= rect.Y)
+        {
+            return;
+        }
         var view = ViewOf(camera, flipY: false, new Vector4(0, 0, w, h), reflection.Texture) with
         {
-            View = mirror * camera.ViewMatrix,
+            View = mirroredView,
             Eye = Vector3.Transform(camera.Transform.Position, mirror),
             WindingFlipped = true,
             ClipPlane = reflection.PlaneEquation + new Vector4(0, 0, 0, 0.01f),
+            Culling = ReflectedVolume(reflection, mirror, camera, mirroredView * projection, rect),
         };
         RL.BeginTextureMode(gpu);
         Clear(camera, 0, 0, w, h);
+        var x0 = (int)MathF.Floor((rect.X * 0.5f + 0.5f) * w);
+        var y0 = (int)MathF.Floor((rect.Y * 0.5f + 0.5f) * h);
+        var x1 = (int)MathF.Ceiling((rect.Z * 0.5f + 0.5f) * w);
+        var y1 = (int)MathF.Ceiling((rect.W * 0.5f + 0.5f) * h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x0, y0, Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
         DrawView(camera, view);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         RL.EndTextureMode();
+    }
+
+    private static CullingVolume ReflectedVolume(PlanarReflection reflection, Matrix4x4 mirror, Camera camera, Matrix4x4 mirroredViewProjection, Vector4 rect)
+    {
+        var renderer = reflection.GetComponent<MeshRenderer>();
+        if (renderer?.Mesh is not { } mesh)
+        {
+            return CullingVolume.FromViewProjection(mirroredViewProjection, rect);
+        }
+        // The floor's outline on its own plane, from its mesh's local bounds.
+        var b = mesh.Bounds;
+        var world = renderer.Transform.LocalToWorldMatrix;
+        Span<Vector3> corners =
+        [
+            Vector3.Transform(new Vector3(b.Min.X, 0f, b.Min.Z), world),
+            Vector3.Transform(new Vector3(b.Max.X, 0f, b.Min.Z), world),
+            Vector3.Transform(new Vector3(b.Max.X, 0f, b.Max.Z), world),
+            Vector3.Transform(new Vector3(b.Min.X, 0f, b.Max.Z), world),
+        ];
+        return CullingVolume.ThroughWindow(Vector3.Transform(camera.Transform.Position, mirror), corners, reflection.PlaneEquation);
+    }
+
+    private static Vector4 FloorRect(PlanarReflection reflection, Matrix4x4 viewProjection)
+    {
+        var renderer = reflection.GetComponent<MeshRenderer>();
+        if (renderer is null || renderer.Mesh is null)
+        {
+            return new Vector4(-1, -1, 1, 1);
+        }
+        var b = renderer.WorldBounds;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < 8; i++)
+        {
+            corners[i] = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+        }
+        return CullingVolume.ScreenRect(viewProjection, corners);
     }
 
     private void DrawView(Camera camera, ViewSetup view)
@@ -166,7 +222,9 @@ public sealed class RenderModule : IBackendModule
             projection *= Matrix4x4.CreateScale(1f, -1f, 1f);
         }
         var t = camera.Transform;
-        return new ViewSetup(camera.ViewMatrix, projection, t.Position, t.Right, t.Up, t.Forward, flipY, Vector4.Zero, viewportRect, target);
+        var view = camera.ViewMatrix;
+        var culling = CullingVolume.FromViewProjection(view * projection, new Vector4(-1, -1, 1, 1));
+        return new ViewSetup(view, projection, t.Position, t.Right, t.Up, t.Forward, flipY, Vector4.Zero, viewportRect, target, culling);
     }
 
     private static void Clear(Camera camera, int x, int y, int w, int h)

@@ -20,11 +20,12 @@ internal sealed class SceneShader : IDisposable
     public Shader Shader { get; }
 
     /// <summary>Compiles and links; throws when the GL rejects the code (its message is in the log just before).</summary>
-    public static unsafe SceneShader Compile(string name, string vertex, string fragment, string? define = null)
+    public static unsafe SceneShader Compile(string name, string vertex, string fragment, params string[] defines)
     {
-        if (define is not null)
+        foreach (var define in defines)
         {
             vertex = vertex.Replace("#version 330\n", $"#version 330\n#define {define}\n", StringComparison.Ordinal);
+            fragment = fragment.Replace("#version 330\n", $"#version 330\n#define {define}\n", StringComparison.Ordinal);
         }
         var shader = RL.LoadShaderFromMemory(vertex, fragment);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault() || !RL.IsShaderValid(shader))
@@ -32,7 +33,7 @@ internal sealed class SceneShader : IDisposable
             throw new InvalidOperationException($"the '{name}' shader did not compile or link (GLSL 330); the GL compiler's message is in the log above");
         }
         var s = new SceneShader(name, shader);
-        if (define == "INSTANCED")
+        if (defines.Contains("INSTANCED"))
         {
             // raylib feeds per-instance transforms to the attribute at the model-matrix slot.
             shader.Locs[(int)ShaderLocationIndex.MatrixModel] = RL.GetShaderLocationAttrib(shader, "instanceTransform");

@@ -7,7 +7,11 @@ internal static class ShaderSources
     public const int MaxLocal = 4;
     public const int MaxShadows = 8;
 
-    /// <summary>Lit meshes; compiled once plain and once with INSTANCED for per-instance transforms.</summary>
+    /// <summary>
+    /// Lit meshes; compiled with INSTANCED for per-instance transforms and with CLIPPED
+    /// for reflections (dropping what lies under the mirror). The plain variants never
+    /// discard, which keeps the software rasterizer's early depth test working.
+    /// </summary>
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -29,7 +33,9 @@ internal static class ShaderSources
         {
         #ifdef INSTANCED
             mat4 model = instanceTransform;
-            vec3 n = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            // The plain model matrix turns normals right for rotations and even scales; an
+            // inverse per vertex costs too much on software renderers.
+            vec3 n = mat3(instanceTransform) * vertexNormal;
             gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
         #else
             mat4 model = matModel;
@@ -97,7 +103,9 @@ internal static class ShaderSources
 
         void main()
         {
+        #ifdef CLIPPED
             if (dot(clipPlane.xyz, fragPosition) + clipPlane.w < 0.0) discard;
+        #endif
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 color = base.rgb;
             if (unlit < 0.5)
@@ -114,7 +122,10 @@ internal static class ShaderSources
                     vec3 l = -dirLightDir[i];
                     float ndl = max(dot(n, l), 0.0);
                     light += dirLightColor[i] * ndl;
-                    spec += dirLightColor[i] * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * glossiness * sign(ndl);
+                    if (glossiness > 0.001)
+                    {
+                        spec += dirLightColor[i] * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * glossiness * sign(ndl);
+                    }
                 }
                 for (int i = 0; i < 4; i++)
                 {
@@ -130,7 +141,10 @@ internal static class ShaderSources
                     }
                     float ndl = max(dot(n, l), 0.0);
                     light += localLightColor[i] * ndl * att;
-                    spec += localLightColor[i] * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * glossiness * att * sign(ndl);
+                    if (glossiness > 0.001)
+                    {
+                        spec += localLightColor[i] * pow(max(dot(n, normalize(l + v)), 0.0), shininess) * glossiness * att * sign(ndl);
+                    }
                 }
                 float shade = shadowCount > 0 ? blobShadow(n) : 1.0;
                 color = base.rgb * light * shade + spec * shade;

@@ -18,4 +18,6 @@ internal readonly record struct ViewSetup(
     // Where the pass lands in its framebuffer (GL pixels from the bottom-left), for screen-space sampling.
     Vector4 ViewportRect,
     // A texture being drawn into in this pass: materials that sample it are skipped.
-    Texture? Target);
+    Texture? Target,
+    // What the pass can see; objects wholly outside are not drawn.
+    CullingVolume Culling);

@@ -26,6 +26,11 @@ public static class ScreenCapture
             Log.Write($"screen capture: size factor {sizeFactor} is not usable, taking 1");
             sizeFactor = 1f;
         }
+        if (Hosting.HeadlessHost.IsHeadless)
+        {
+            Log.Write($"screen capture: no window, {path} not written");
+            return;
+        }
         lock (requests)
         {
             requests.Add(new ScreenCaptureRequest(path, Math.Clamp(sizeFactor, 0.05f, 8f)));
