@@ -25,9 +25,28 @@ public enum CollisionFlags
 /// </summary>
 public sealed class CharacterController : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+    private float height = 2f;
 
-    public float Height { get; set; } = 2f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeDirty = true;
+        }
+    }
+
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeDirty = true;
+        }
+    }
 
     /// <summary>The gap kept between the capsule and what it stands on or slides along.</summary>
     public float SkinWidth { get; set; } = 0.002f;

@@ -34,6 +34,7 @@ public enum ColliderMotion
 public abstract class Collider : Component
 {
     private bool isTrigger;
+    private Vector3 center;
 
     internal IPhysicsWorld? PhysicsHost;
     internal bool Registered;
@@ -75,7 +76,18 @@ public abstract class Collider : Component
     }
 
     /// <summary>Offset of the shape in the object's local space (scaled with the object).</summary>
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            ShapeDirty = true;
+        }
+    }
+
+    /// <summary>Set when a size changes, so the shape is rebuilt although the transform did not move.</summary>
+    internal bool ShapeDirty;
 
     /// <summary>Restitution of this surface, 0..1. Combined with the other surface by <see cref="BounceCombine"/>.</summary>
     public float Bounciness { get; set; }
@@ -155,7 +167,7 @@ public abstract class Collider : Component
     internal void RefreshShape()
     {
         var m = Transform.LocalToWorldMatrix;
-        if (Synced && m == SyncedMatrix)
+        if (Synced && !ShapeDirty && m == SyncedMatrix)
         {
             return;
         }
@@ -168,6 +180,7 @@ public abstract class Collider : Component
     {
         var t = Transform;
         var scale = Vector3.Abs(t.LossyScale);
+        ShapeDirty = false;
         Shape = BuildShape(t, scale);
         WorldBounds = Shape.Bounds();
     }
@@ -218,7 +231,17 @@ public abstract class Collider : Component
 /// <summary>A sphere; its radius scales by the largest axis of the object's scale.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    private float radius = 0.5f;
+
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeDirty = true;
+        }
+    }
 
     internal override Shape BuildShape(Transform t, Vector3 absScale)
     {
@@ -231,7 +254,17 @@ public sealed class SphereCollider : Collider
 /// <summary>An oriented box; its size scales per axis.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    private Vector3 size = Vector3.One;
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeDirty = true;
+        }
+    }
 
     internal override Shape BuildShape(Transform t, Vector3 absScale) =>
         BoxShape(t.TransformPoint(Center), t.Rotation, Vector3.Abs(Size) * absScale * 0.5f);
@@ -248,14 +281,42 @@ public enum CapsuleDirection
 /// <summary>A capsule: <see cref="Height"/> is the full length including the caps.</summary>
 public sealed class CapsuleCollider : Collider
 {
+    private float radius = 0.5f;
+    private float height = 2f;
+    private CapsuleDirection direction = CapsuleDirection.Y;
+
     private static readonly Quaternion XToY = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
     private static readonly Quaternion ZToY = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
 
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => radius;
+        set
+        {
+            radius = value;
+            ShapeDirty = true;
+        }
+    }
 
-    public float Height { get; set; } = 2f;
+    public float Height
+    {
+        get => height;
+        set
+        {
+            height = value;
+            ShapeDirty = true;
+        }
+    }
 
-    public CapsuleDirection Direction { get; set; } = CapsuleDirection.Y;
+    public CapsuleDirection Direction
+    {
+        get => direction;
+        set
+        {
+            direction = value;
+            ShapeDirty = true;
+        }
+    }
 
     internal override Quaternion ShapeRotation(Transform t) => Direction switch
     {
@@ -295,9 +356,28 @@ public sealed class CapsuleCollider : Collider
 /// </summary>
 public sealed class TorusCollider : Collider
 {
-    public float MajorRadius { get; set; } = 0.5f;
+    private float majorRadius = 0.5f;
+    private float minorRadius = 0.05f;
 
-    public float MinorRadius { get; set; } = 0.05f;
+    public float MajorRadius
+    {
+        get => majorRadius;
+        set
+        {
+            majorRadius = value;
+            ShapeDirty = true;
+        }
+    }
+
+    public float MinorRadius
+    {
+        get => minorRadius;
+        set
+        {
+            minorRadius = value;
+            ShapeDirty = true;
+        }
+    }
 
     internal override Shape BuildShape(Transform t, Vector3 absScale)
     {

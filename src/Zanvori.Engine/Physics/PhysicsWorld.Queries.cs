@@ -38,9 +38,9 @@ public sealed partial class PhysicsWorld
             foreach (var o in controllerCandidates)
             {
                 var c = Geometry.Closest(cc.ShapeAtPosition(pos, scale), o.Shape);
-                if (c.Distance < 0f)
+                if (c.Distance < -1e-4f)
                 {
-                    pos += c.Normal * (-c.Distance + skin);
+                    pos += c.Normal * -c.Distance;
                     flags |= Classify(c.Normal, cosSlope);
                     pushed = true;
                 }

@@ -72,14 +72,14 @@ public sealed partial class PhysicsWorld
                 var aBox = ca.WorldBounds.Expanded(b.Travel);
                 foreach (var s in scratch)
                 {
-                    if (!s.IsTrigger && aBox.Overlaps(s.WorldBounds) && !Ignored(ca, s))
+                    if (!s.IsTrigger && !s.IsDestroyed && aBox.Overlaps(s.WorldBounds) && !Ignored(ca, s))
                     {
                         AddPair(b, ca, s, null);
                     }
                 }
                 foreach (var m in moving)
                 {
-                    if (m.IsTrigger || ReferenceEquals(m.Group, ca.Group))
+                    if (m.IsTrigger || m.IsDestroyed || ReferenceEquals(m.Group, ca.Group))
                     {
                         continue;
                     }

@@ -340,7 +340,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
                 continue;
             }
             var m = c.Transform.LocalToWorldMatrix;
-            if (!c.Synced || m != c.SyncedMatrix)
+            if (!c.Synced || c.ShapeDirty || m != c.SyncedMatrix)
             {
                 var oldCenter = c.Shape.Center;
                 var oldRotation = c.PreviousRotation;
