@@ -560,6 +560,9 @@ internal static class Geometry
 
     // ---- torus ----
 
+    /// <summary>Segment <paramref name="i"/> of a torus's ring as a capsule with the tube's radius (convex pieces for sweeps).</summary>
+    public static Shape RingSegment(in Shape t, int i) => Shape.Capsule(RingPoint(t, i), RingPoint(t, i + 1), t.Radius);
+
     private static Vector3 RingPoint(in Shape t, int i) =>
         t.Center + (t.AxisX * RingCos[i] + t.AxisZ * RingSin[i]) * (t.Major * RingScale);
 

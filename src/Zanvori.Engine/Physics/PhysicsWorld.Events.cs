@@ -209,8 +209,31 @@ public sealed partial class PhysicsWorld
 
     private static void ContactEvent(bool enter, in PairRecord r)
     {
-        ContactSide(enter, new Collision(r.A, r.B, r.Point, r.Normal, r.RelativeVelocity));
-        ContactSide(enter, new Collision(r.B, r.A, r.Point, -r.Normal, -r.RelativeVelocity));
+        if (Listens(r.A))
+        {
+            ContactSide(enter, new Collision(r.A, r.B, r.Point, r.Normal, r.RelativeVelocity));
+        }
+        if (Listens(r.B))
+        {
+            ContactSide(enter, new Collision(r.B, r.A, r.Point, -r.Normal, -r.RelativeVelocity));
+        }
+    }
+
+    private static bool Listens(Collider c) =>
+        HasHandler<ICollisionHandler>(c.Owner) || (c.Body is { } b && !ReferenceEquals(b.Owner, c.Owner) && HasHandler<ICollisionHandler>(b.Owner));
+
+    /// <summary>Whether an object has a component implementing a handler interface (enabled or not).</summary>
+    internal static bool HasHandler<T>(SceneObject obj) where T : class
+    {
+        var comps = obj.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is T)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static void ContactSide(bool enter, Collision collision)

@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
         var dt = Time.DeltaTime;
         cc.Velocity = dt > 0f ? (pos - start) / dt : Vector3.Zero;
         cc.RefreshShape();
-        if (controllerHits.Count > 0)
+        if (controllerHits.Count > 0 && HasHandler<IControllerHitHandler>(cc.Owner))
         {
             var moved = pos - start;
             var dir = moved.LengthSquared() > 1e-12f ? Vector3.Normalize(moved) : Vector3.Zero;
@@ -125,6 +125,24 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private static bool Sweep(in Shape moving, Vector3 motion, in Shape other, float skin, float limit, out float s, out Contact contact)
     {
+        if (other.Kind == ShapeKind.Torus)
+        {
+            // A ring is not convex: sweep against each of its convex segments.
+            var found = false;
+            s = limit;
+            contact = default;
+            for (var i = 0; i < Geometry.RingSegments; i++)
+            {
+                var piece = Geometry.RingSegment(other, i);
+                if (Sweep(moving, motion, piece, skin, s, out var si, out var ci) && si <= s)
+                {
+                    found = true;
+                    s = si;
+                    contact = ci;
+                }
+            }
+            return found;
+        }
         s = 0f;
         var probe = moving;
         var motionLength = motion.Length();

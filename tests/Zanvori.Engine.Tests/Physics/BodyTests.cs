@@ -80,6 +80,31 @@ public class BodyTests : PhysicsTest
         }
     }
 
+    public static TheoryData<float, PhysicsCombine, float, PhysicsCombine, float> CombineCases => new()
+    {
+        // ball bounciness and mode, floor bounciness and mode, restitution of the contact
+        { 0.65f, PhysicsCombine.Maximum, 0f, PhysicsCombine.Average, 0.65f },
+        { 0.65f, PhysicsCombine.Average, 0.25f, PhysicsCombine.Average, 0.45f },
+        { 0.8f, PhysicsCombine.Minimum, 0.5f, PhysicsCombine.Average, 0.5f },
+        { 0.8f, PhysicsCombine.Average, 0.5f, PhysicsCombine.Multiply, 0.4f },
+        { 0.3f, PhysicsCombine.Multiply, 0.9f, PhysicsCombine.Maximum, 0.9f },
+    };
+
+    [Theory]
+    [MemberData(nameof(CombineCases))]
+    public void Two_surfaces_combine_their_bounciness_by_the_higher_mode(float ball, PhysicsCombine ballMode, float floor, PhysicsCombine floorMode, float e)
+    {
+        Physics.Gravity = Vector3.Zero;
+        var f = Floor();
+        f.Bounciness = floor;
+        f.BounceCombine = floorMode;
+        var b = Ball(new Vector3(0f, 1f, 0f), ball);
+        b.GetComponent<SphereCollider>()!.BounceCombine = ballMode;
+        b.Velocity = new Vector3(0f, -10f, 0f);
+        Frames(30);
+        Assert.Equal(10f * e, b.Velocity.Y, 3);
+    }
+
     [Fact]
     public void A_resting_ball_sits_on_the_floor_at_its_radius()
     {

@@ -202,6 +202,27 @@ public class ControllerTests : PhysicsTest
         Assert.Equal(1f - 0.3f, cc.Transform.Position.X, 2);
     }
 
+    [Fact]
+    public void A_controller_jumping_under_the_rim_stops_below_its_tube()
+    {
+        new SceneObject("aro").At(new Vector3(0f, 3f, 0f)).AddComponent<TorusCollider>(t =>
+        {
+            t.MajorRadius = 0.45f;
+            t.MinorRadius = 0.02f;
+        });
+        var cc = Player("player1", new Vector3(0.45f, 0f, 0f));
+        var flags = cc.Move(new Vector3(0f, 2f, 0f));
+        Assert.Equal(CollisionFlags.Above, flags);
+        // The capsule's top (feet + 2) stays under the tube's bottom at 2.98.
+        Assert.True(cc.Transform.Position.Y + 2f <= 2.98f + 1e-3f, $"feet at {cc.Transform.Position.Y}");
+        Assert.True(cc.Transform.Position.Y + 2f > 2.9f);
+        // Through the middle of the ring a thin player passes.
+        var thin = Player("player2", new Vector3(5f, 0f, 0f), radius: 0.1f);
+        thin.Transform.Position = new Vector3(0f, 0f, 0f);
+        Assert.Equal(CollisionFlags.None, thin.Move(new Vector3(0f, 2f, 0f)));
+        Assert.Equal(2f, thin.Transform.Position.Y, 4);
+    }
+
     private sealed class HitLog : Component, IControllerHitHandler
     {
         public List<string> Hits { get; } = [];
