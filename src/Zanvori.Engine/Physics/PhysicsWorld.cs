@@ -618,6 +618,7 @@ public sealed partial class PhysicsWorld : IPhysicsWorld
                 c.LinearVelocity = b.Velocity;
                 c.SyncedMatrix = c.Transform.LocalToWorldMatrix;
                 c.Synced = true;
+                c.PreviousRotation = c.Transform.Rotation;
             }
         }
     }

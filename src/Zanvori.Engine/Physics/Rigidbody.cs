@@ -162,8 +162,11 @@ public sealed class Rigidbody : Component
                 TorqueAccum += torque;
                 break;
             case ForceMode.Acceleration:
+                // One fixed step's worth of angular acceleration.
+                AngularVelocity += torque * Time.FixedDeltaTime;
+                break;
             case ForceMode.VelocityChange:
-                AngularVelocity += mode == ForceMode.VelocityChange ? torque : torque / 60f;
+                AngularVelocity += torque;
                 break;
             default:
                 PhysicsHost?.RefreshMass(this);
