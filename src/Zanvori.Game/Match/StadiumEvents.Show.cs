@@ -65,11 +65,20 @@ public sealed partial class StadiumEvents
         }
     }
 
-    /// <summary>The centre of what the object draws; its position when it draws nothing.</summary>
-    private static Vector3 DrawnCentreOf(SceneObject target) =>
-        target.GetComponent<MeshRenderer>() is { } renderer ? renderer.WorldBounds.Center
-        : target.GetComponentInChildren<Renderer>() is { } child ? child.WorldBounds.Center
-        : target.Transform.Position;
+    /// <summary>The centre of what the object draws (its own mesh, else all its parts); its position when it draws nothing.</summary>
+    private static Vector3 DrawnCentreOf(SceneObject target)
+    {
+        if (target.GetComponent<MeshRenderer>() is { } own)
+        {
+            return own.WorldBounds.Center;
+        }
+        Bounds? all = null;
+        foreach (var part in target.GetComponentsInChildren<Renderer>())
+        {
+            all = all is { } b ? b.Encapsulate(part.WorldBounds) : part.WorldBounds;
+        }
+        return all?.Center ?? target.Transform.Position;
+    }
 
     /// <summary>Looks the way the active camera looks, so the picture lies flat on the screen.</summary>
     private void FaceActiveCamera(Transform picture)

@@ -56,12 +56,12 @@ internal static class BoxEffectPictures
             var color = Confetti[k % Confetti.Length];
             if (k % 2 == 0)
             {
-                Star(c, x, y, 8f, 200f * t + k * 30f, color, alpha);
+                Star(c, x, y, 11f, 200f * t + k * 30f, color, alpha);
             }
             else
             {
-                c.FillCircle(x, y, 5.5f, Outline.WithAlpha(0.7f * alpha));
-                c.FillCircle(x, y, 4f, color.WithAlpha(alpha));
+                c.FillCircle(x, y, 7.5f, Outline.WithAlpha(0.7f * alpha));
+                c.FillCircle(x, y, 5.5f, color.WithAlpha(alpha));
             }
         }
     }

@@ -22,7 +22,7 @@ internal static class EffectPaint
         {
             return;
         }
-        c.FillCircle(x, y, r + 2.5f, Outline.WithAlpha(0.55f * alpha));
+        c.FillCircle(x, y, r + 3f, Outline.WithAlpha(0.8f * alpha));
         c.FillCircle(x, y, r, color.WithAlpha(alpha));
         c.FillCircle(x - r * 0.25f, y - r * 0.3f, r * 0.45f, ColorRgba.White.WithAlpha(0.65f * alpha));
     }

@@ -17,15 +17,15 @@ public static class EffectSpriteArt
 
     private static readonly Dictionary<string, EffectFlipbook> recipes = new EffectFlipbook[]
     {
-        new(EffectSpriteNames.Bounce, 128, 7, EffectFlipbook.Over(7, 0.35f), false, 110f, PlayerEffectPictures.Bounce),
-        new(EffectSpriteNames.Jump, 128, 7, EffectFlipbook.Over(7, 0.37f), false, 95f, PlayerEffectPictures.Jump),
-        new(EffectSpriteNames.DribblingRight, 128, 9, EffectFlipbook.Over(9, 0.9f), false, 115f, (c, t) => PlayerEffectPictures.Dribbling(c, t, 1)),
-        new(EffectSpriteNames.DribblingLeft, 128, 8, EffectFlipbook.Over(8, 0.79f), false, 115f, (c, t) => PlayerEffectPictures.Dribbling(c, t, -1)),
+        new(EffectSpriteNames.Bounce, 128, 7, EffectFlipbook.Over(7, 0.35f), false, 90f, PlayerEffectPictures.Bounce),
+        new(EffectSpriteNames.Jump, 128, 7, EffectFlipbook.Over(7, 0.37f), false, 65f, PlayerEffectPictures.Jump),
+        new(EffectSpriteNames.DribblingRight, 128, 9, EffectFlipbook.Over(9, 0.9f), false, 75f, (c, t) => PlayerEffectPictures.Dribbling(c, t, 1)),
+        new(EffectSpriteNames.DribblingLeft, 128, 8, EffectFlipbook.Over(8, 0.79f), false, 75f, (c, t) => PlayerEffectPictures.Dribbling(c, t, -1)),
         new(EffectSpriteNames.Shot, 128, 7, EffectFlipbook.Over(7, 0.37f), false, 85f, PlayerEffectPictures.Shot),
         new(EffectSpriteNames.BoxShow, 128, 10, EffectFlipbook.Over(10, 0.85f), false, 75f, BoxEffectPictures.Show),
-        new(EffectSpriteNames.BoxOpen, 128, 10, EffectFlipbook.Over(10, 0.9f), false, 75f, BoxEffectPictures.Open),
+        new(EffectSpriteNames.BoxOpen, 128, 10, EffectFlipbook.Over(10, 0.9f), false, 55f, BoxEffectPictures.Open),
         new(EffectSpriteNames.BoxApplied, 128, 7, EffectFlipbook.Over(7, 0.37f), false, 85f, BoxEffectPictures.Applied),
-        new(EffectSpriteNames.AfterShot, 256, 12, EffectFlipbook.Over(12, 0.88f), false, 100f, PlayerEffectPictures.AfterShot),
+        new(EffectSpriteNames.AfterShot, 256, 12, EffectFlipbook.Over(12, 0.88f), false, 60f, PlayerEffectPictures.AfterShot),
         // The crystal grows in its first half second and then holds until the freeze ends.
         new(EffectSpriteNames.BoxFreezeOn, 192, 8, EffectFlipbook.Over(8, 0.5f), false, 90f, BoxEffectPictures.FreezeOn),
         new(EffectSpriteNames.BoxFreezeOff, 192, 9, EffectFlipbook.Over(9, 0.87f), false, 90f, BoxEffectPictures.FreezeOff),
@@ -35,6 +35,9 @@ public static class EffectSpriteArt
         // A fence crackles for as long as the sparks stay on it.
         new(EffectSpriteNames.Electricity, 128, 6, 14f, true, 80f, SceneryEffectPictures.Electricity),
     }.ToDictionary(r => r.Name, StringComparer.Ordinal);
+
+    // The pictures never change, so they are drawn once per run and survive world resets.
+    private static readonly Dictionary<string, IReadOnlyList<Sprite>> drawn = new(StringComparer.Ordinal);
 
     public static IReadOnlyDictionary<string, EffectFlipbook> Recipes => recipes;
 
@@ -48,8 +51,21 @@ public static class EffectSpriteArt
             var path = PathOf(recipe.Name);
             if (!Resources.Exists(path))
             {
-                Resources.RegisterFactory(path, recipe.Draw);
+                Resources.RegisterFactory(path, () => Drawn(recipe));
             }
+        }
+    }
+
+    private static IReadOnlyList<Sprite> Drawn(EffectFlipbook recipe)
+    {
+        lock (drawn)
+        {
+            if (!drawn.TryGetValue(recipe.Name, out var frames))
+            {
+                frames = recipe.Draw();
+                drawn[recipe.Name] = frames;
+            }
+            return frames;
         }
     }
 

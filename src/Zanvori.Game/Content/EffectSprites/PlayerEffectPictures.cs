@@ -7,7 +7,7 @@ namespace Zanvori.Game.Content.EffectSprites;
 /// <summary>The pictures of what a player does: the bounce ring, the jump puff, the dribble marks, the shot flash and the basket stars.</summary>
 internal static class PlayerEffectPictures
 {
-    private static readonly ColorRgba Dust = new(0.97f, 0.95f, 0.9f);
+    private static readonly ColorRgba Dust = new(0.93f, 0.9f, 0.86f);
     private static readonly ColorRgba Orange = new(1f, 0.55f, 0.1f);
     private static readonly ColorRgba Gold = new(1f, 0.82f, 0.15f);
 
@@ -21,7 +21,7 @@ internal static class PlayerEffectPictures
         c.DrawRing(64, 64, r * 0.62f, 4f, ColorRgba.White.WithAlpha(0.8f * alpha));
     }
 
-    /// <summary>Dust thrown out to both sides at the feet (the picture's lower part meets the floor).</summary>
+    /// <summary>Dust thrown out to both sides at the feet; drawn so that its base meets the floor half a unit under the sprite.</summary>
     public static void Jump(TextureCanvas c, float t)
     {
         var e = Out(t);
@@ -33,10 +33,10 @@ internal static class PlayerEffectPictures
             {
                 var spread = (10f + k * 14f) + 30f * e * (1f + k * 0.3f);
                 var lift = 6f + k * 4f + 18f * e * (1f - k * 0.25f);
-                Puff(c, 64 + side * spread, 110 - lift, (13f - k * 2.5f + 8f * e) * shrink, Dust, alpha);
+                Puff(c, 64 + side * spread, 98 - lift, (13f - k * 2.5f + 8f * e) * shrink, Dust, alpha);
             }
         }
-        Puff(c, 64, 104 - 12f * e, (12f + 6f * e) * shrink, Dust, alpha * (1f - t));
+        Puff(c, 64, 92 - 12f * e, (12f + 6f * e) * shrink, Dust, alpha * (1f - t));
     }
 
     /// <summary>Skid dust and speed marks at the feet, thrown to one side (+1 right, -1 left).</summary>
@@ -47,16 +47,16 @@ internal static class PlayerEffectPictures
         for (var k = 0; k < 3; k++)
         {
             var x = 64 + side * (6f + k * 16f + 34f * e);
-            Puff(c, x, 108 - k * 5f - 10f * e, (11f - k * 2f) * (1f - 0.4f * t), Dust, alpha);
+            Puff(c, x, 100 - k * 5f - 10f * e, (11f - k * 2f) * (1f - 0.4f * t), Dust, alpha);
         }
         var lineAlpha = alpha * (1f - t);
         for (var k = 0; k < 3; k++)
         {
-            var y = 80f + k * 12f;
+            var y = 70f + k * 11f;
             var x0 = 64 - side * (4f + k * 6f);
             var x1 = x0 - side * (26f + 18f * e);
-            c.DrawLine(x0, y, x1, y + 4f, 6f, Outline.WithAlpha(0.6f * lineAlpha));
-            c.DrawLine(x0, y, x1, y + 4f, 3.5f, ColorRgba.White.WithAlpha(lineAlpha));
+            c.DrawLine(x0, y, x1, y + 4f, 9f, Outline.WithAlpha(0.8f * lineAlpha));
+            c.DrawLine(x0, y, x1, y + 4f, 5f, ColorRgba.White.WithAlpha(lineAlpha));
         }
     }
 

@@ -38,7 +38,7 @@ internal static class SceneryEffectPictures
         {
             var from = new Vector2(8f + (float)random.NextDouble() * 30f, 16f + (float)random.NextDouble() * 96f);
             var to = new Vector2(90f + (float)random.NextDouble() * 30f, 16f + (float)random.NextDouble() * 96f);
-            Bolt(c, from, to, frame * 7 + k, 3f, Cyan.WithAlpha(0.45f), ColorRgba.White);
+            Bolt(c, from, to, frame * 7 + k, 4f, Cyan.WithAlpha(0.7f), ColorRgba.White);
         }
         for (var k = 0; k < 4; k++)
         {

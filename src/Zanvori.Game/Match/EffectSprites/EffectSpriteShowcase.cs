@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Input;
 using Zanvori.Game.Account;
@@ -40,6 +41,18 @@ public sealed class EffectSpriteShowcase : Component
         running = StartRoutine(PlayInTurn());
     }
 
+    /// <summary>
+    /// Sparks lie in the plane of the fence they hang on, which a player's body is not;
+    /// a stand-in fence beside him, square to the camera, shows them as a fence would.
+    /// </summary>
+    private static SceneObject FenceBeside(SceneObject player)
+    {
+        var fence = new SceneObject("showcase_fence");
+        fence.Transform.SetPositionAndRotation(player.Transform.Position + new Vector3(1.2f, 0.9f, 0f), Rotations.Euler(0f, 90f, 0f));
+        World.Destroy(fence, 3f);
+        return fence;
+    }
+
     private IEnumerator PlayInTurn()
     {
         foreach (var name in Order)
@@ -52,7 +65,7 @@ public sealed class EffectSpriteShowcase : Component
                 yield break;
             }
             Log.Write($"effect showcase: {name}");
-            events.animateSprite(name, player);
+            events.animateSprite(name, name == EffectSpriteNames.Electricity ? FenceBeside(player) : player);
             yield return new WaitSeconds(secondsBetween);
         }
     }
