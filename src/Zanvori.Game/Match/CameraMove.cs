@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zanvori.Engine.Animation;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
 using Zanvori.Game.Account;
@@ -9,7 +10,8 @@ namespace Zanvori.Game.Match;
 /// <summary>
 /// Keeps the main camera level with the local player's depth while he is in the middle
 /// of the court and drifts it slowly to a fixed view when he goes near either end. The
-/// player's sideways position never moves the camera. Runs after the frame's other work.
+/// player's sideways position never moves the camera. The camera's animator lays its
+/// short jump moves over this. Runs after the frame's other work.
 /// </summary>
 [ExecutionOrder(100)]
 public sealed class CameraMove : Component
@@ -33,6 +35,8 @@ public sealed class CameraMove : Component
     public Func<int> localPlayerNumber = () => PlayGamesController.Profile?.soyElPlayerNum ?? 1;
 
     private Camera? ownCamera;
+    private Animator? animator;
+    private Vector3 jumpOffset;
 
     protected override void Start()
     {
@@ -40,6 +44,7 @@ public sealed class CameraMove : Component
         V1 = CameraMoveBands.FarView;
         V2 = CameraMoveBands.NearView;
         ownCamera = MainCamera();
+        animator = GetComponent<Animator>();
     }
 
     protected override void LateUpdate()
@@ -59,7 +64,10 @@ public sealed class CameraMove : Component
         }
         var (target, factor) = CameraMoveBands.TargetFor(objToFollow.Transform.Position.Z, cameraOffset, V1, V2);
         smoothFactor = factor ?? initialSmoothFactor;
-        Transform.Position = CameraMoveBands.Slerp(Transform.Position, target, smoothFactor);
+        // The follow works on the camera's place without the jump move laid over it.
+        var followed = CameraMoveBands.Slerp(Transform.Position - jumpOffset, target, smoothFactor);
+        jumpOffset = animator is { Enabled: true } a ? CameraMoveJumps.OffsetFor(a.GetCurrentStateInfo().Name, a.GetCurrentStateInfo().NormalizedTime) : Vector3.Zero;
+        Transform.Position = followed + jumpOffset;
     }
 
     /// <summary>The local player's object name: "player1" in training, else by the local player's number.</summary>

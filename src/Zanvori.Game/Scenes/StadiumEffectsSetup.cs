@@ -111,6 +111,14 @@ public static class StadiumEffectsSetup
             Log.Write($"stadium effects: no {StadiumEvents.MainCameraName}, the camera stays still");
             return;
         }
+        if (main.GetComponent<Animator>() is null)
+        {
+            main.AddComponent<Animator>(a => a.Controller = CameraMoveJumps.Controller());
+        }
+        else if (main.GetComponent<Animator>() is { Controller: { } c } && !c.Parameters.ContainsKey(CameraMoveJumps.JumpShot))
+        {
+            Log.Write($"stadium effects: the animator of {StadiumEvents.MainCameraName} has no jump moves");
+        }
         if (main.GetComponent<CameraMove>() is null)
         {
             main.AddComponent<CameraMove>(m => m.cameraOffset = CourtLayout.CameraOffset);

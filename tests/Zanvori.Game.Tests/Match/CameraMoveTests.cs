@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zanvori.Engine.Animation;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Hosting;
 using Zanvori.Engine.Rendering;
@@ -152,6 +153,29 @@ public class CameraMoveTests
 
         Assert.NotNull(move.objToFollow);
         Assert.Equal(Start, camera.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(CameraMoveJumps.JumpShot, CameraMoveJumps.JumpShotSeconds)]
+    [InlineData(CameraMoveJumps.Dunk, CameraMoveJumps.DunkSeconds)]
+    public void A_jump_move_lifts_the_camera_toward_the_basket_and_puts_it_back_on_the_follow(string flag, float seconds)
+    {
+        var (camera, _) = MainCamera();
+        var animator = camera.AddComponent<Animator>(a => a.Controller = CameraMoveJumps.Controller());
+        Player("player1", 4f);
+        HeadlessHost.Run(600);
+        var resting = camera.Transform.Position;
+
+        animator.SetBool(flag, true);
+        HeadlessHost.Run((int)(seconds * 30));
+        var midway = camera.Transform.Position;
+        HeadlessHost.Run((int)(seconds * 30));
+        animator.SetBool(flag, false);
+        HeadlessHost.Run(2);
+
+        Assert.True(midway.Y > resting.Y + 0.3f && midway.Z > resting.Z + 0.3f, $"{resting} -> {midway}");
+        Assert.Equal(0f, midway.X, 4);
+        Assert.True(Vector3.Distance(resting, camera.Transform.Position) < 0.02f, $"back at {camera.Transform.Position}");
     }
 
     [Theory]
