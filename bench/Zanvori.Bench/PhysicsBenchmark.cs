@@ -9,7 +9,7 @@ namespace Zanvori.Bench;
 /// One fixed physics step of a busy court: 10 balls (thrown again every 3 seconds, so the
 /// average covers flight, bounces, rolling and rest) and 2 players walking with their
 /// controllers and child trigger zones, against 300 static colliders (floor, walls, stands,
-/// board, rim, columns) and 20 triggers. Target: under 0.1 ms.
+/// board, rim, columns) and 20 triggers. Target: under 0.1 ms; about 28 us here, no allocations.
 /// Run: dotnet run -c Release --project bench/Zanvori.Bench -- --filter '*Physics*'
 /// </summary>
 [MemoryDiagnoser]

@@ -73,6 +73,20 @@ public static class Physics
         set => Current.Gravity = value;
     }
 
+    /// <summary>Internal substeps of each fixed step (4 by default: 240 Hz).</summary>
+    public static int SubSteps
+    {
+        get => Current.SubSteps;
+        set => Current.SubSteps = value;
+    }
+
+    /// <summary>Relative normal speed (units/s) below which contacts do not bounce (1 by default).</summary>
+    public static float BounceThreshold
+    {
+        get => Current.BounceThreshold;
+        set => Current.BounceThreshold = value;
+    }
+
     /// <summary>
     /// Makes two colliders pass through each other (no contact, no trigger events) or collide
     /// again. Permanent until undone or either collider is destroyed; callable inside callbacks

@@ -364,6 +364,23 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void More_substeps_give_the_same_bounce()
+    {
+        Physics.SubSteps = 1;
+        var coarse = Apexes(30.1f, 1f, 3);
+        World.Reset();
+        World.ThrowOnComponentErrors = true;
+        SceneManager.Register("Test", () => { });
+        SceneManager.LoadImmediately("Test");
+        Physics.SubSteps = 16;
+        var fine = Apexes(30.1f, 1f, 3);
+        for (var k = 0; k < 3; k++)
+        {
+            Assert.Equal(fine[k], coarse[k], 2);
+        }
+    }
+
+    [Fact]
     public void A_time_scale_of_zero_freezes_the_simulation()
     {
         Floor();
