@@ -45,7 +45,10 @@ public abstract class Component : EngineObject
                 return;
             }
             enabled = value;
-            World.RefreshEnabledState(this);
+            if (owner is not null)
+            {
+                World.RefreshEnabledState(this);
+            }
         }
     }
 

@@ -74,6 +74,21 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_component_disabled_before_it_is_attached_wakes_but_never_updates()
+    {
+        var p = new SceneObject("o").AddComponent<Probe>(c =>
+        {
+            c.Label = "p";
+            c.Enabled = false;
+        });
+        Frames(2);
+        Assert.Equal(["p.Awake"], Probe.Journal);
+        p.Enabled = true;
+        Frames(1);
+        Assert.Equal(["p.Awake", "p.OnEnable", "p.Start", "p.Update"], Probe.Journal);
+    }
+
+    [Fact]
     public void An_object_created_inactive_wakes_and_starts_when_first_activated()
     {
         var parent = new SceneObject("parent");
