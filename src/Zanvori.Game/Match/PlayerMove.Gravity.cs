@@ -34,7 +34,7 @@ public partial class PlayerMove
         }
     }
 
-    public static void resetAnimatorMates(Animator? playerAnimator)
+    public void resetAnimatorMates(Animator? playerAnimator)
     {
         foreach (var name in DunkBools)
         {

@@ -85,6 +85,7 @@ public partial class PlayerMove
         movePlayer = direction * speed;
 
         setGravity();
+        playerSkills();
         if (ControllerOn && player is { } body)
         {
             body.Move(movePlayer * Time.DeltaTime);

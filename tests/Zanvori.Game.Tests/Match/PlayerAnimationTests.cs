@@ -61,4 +61,54 @@ public class PlayerAnimationTests
             Assert.True(pose.Count > 0, state.Name);
         }
     }
+
+    [Theory]
+    [InlineData("isMate_1", "mate_1")]
+    [InlineData("isMate_2", "mate_2")]
+    [InlineData("isMate_3", "mate_3")]
+    [InlineData("isMate_4", "mate_4")]
+    [InlineData("isTapon", "tapon")]
+    [InlineData("isJumpUp", "jumpUp")]
+    public void Each_air_boolean_plays_its_pose_and_clearing_it_goes_back_to_the_ground(string flag, string state)
+    {
+        var move = Player("player1", new Vector3(0, FloorTop, 0), animated: true);
+        var animator = move.Owner.GetComponent<Animator>()!;
+        var air = animator.GetLayerIndex(PlayerBodyAnimations.AirLayer);
+        move.Enabled = false;
+        Frames(2);
+
+        animator.SetBool(flag, true);
+        if (flag == "isTapon")
+        {
+            animator.SetBool("isJumpUp", true);
+        }
+        Frames(2);
+        Assert.Equal(state, animator.GetCurrentStateInfo(air).Name);
+
+        animator.SetBool(flag, false);
+        animator.SetBool("isJumpUp", false);
+        Frames(2);
+        Assert.Equal("ground", animator.GetCurrentStateInfo(air).Name);
+    }
+
+    [Fact]
+    public void The_four_dunks_and_the_block_end_in_different_poses()
+    {
+        var clips = new[] { PlayerAirClips.Mate1(), PlayerAirClips.Mate2(), PlayerAirClips.Mate3(), PlayerAirClips.Mate4(), PlayerAirClips.Tapon() };
+        var ends = clips.Select(c =>
+        {
+            var pose = new AnimationPose();
+            c.Sample(pose, c.Length);
+            return PlayerBodyPaths.All.Select(p => pose.TryGetRotation(p, out var r) ? r : Quaternion.Identity).ToArray();
+        }).ToArray();
+
+        for (var a = 0; a < ends.Length; a++)
+        {
+            for (var b = a + 1; b < ends.Length; b++)
+            {
+                var largest = ends[a].Zip(ends[b], Rotations.Angle).Max();
+                Assert.True(largest > 25f, $"{clips[a].Name} and {clips[b].Name} differ by at most {largest} degrees at a joint");
+            }
+        }
+    }
 }

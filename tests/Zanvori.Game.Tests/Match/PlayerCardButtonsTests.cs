@@ -4,7 +4,6 @@ using Zanvori.Engine.UI;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
 using Zanvori.Game.Shared;
-using Zanvori.Game.Tests.Match.StandIns;
 
 namespace Zanvori.Game.Tests.Match;
 
@@ -22,7 +21,7 @@ public class PlayerCardButtonsTests
         for (var i = 1; i <= 3; i++)
         {
             var button = UiFactory.CreatePanel($"SkillButton{i}", skills.Transform, ColorRgba.Black).Owner;
-            button.AddComponent<SkillButton>();
+            button.AddComponent<StandIns.SkillButton>();
             UiFactory.CreatePanel("border", button.Transform, ColorRgba.Black);
             var holder = UiFactory.CreateRect("ImageHolder", button.Transform);
             var slot = UiFactory.CreatePanel("slot", holder.Transform, ColorRgba.Black);
@@ -40,11 +39,11 @@ public class PlayerCardButtonsTests
 
         Assert.True(skills.GetComponent<Canvas>()!.Enabled);
         var first = Button(1);
-        Assert.Equal("hulk", first.GetComponent<SkillButton>()!.id);
+        Assert.Equal("hulk", first.GetComponent<StandIns.SkillButton>()!.id);
         Assert.Equal(ColorRgba.White, Child(first, "border").GetComponent<Image>()!.Color);
         Assert.Equal(profile.dictSkills["hulk"].color, Child(first, "ImageHolder/slot").GetComponent<Image>()!.Color);
         Assert.Equal("skill_hulk", Child(first, "ImageHolder/slot/Text (TMP)").GetComponent<Text>()!.Text);
-        Assert.Equal("ice_king", Button(3).GetComponent<SkillButton>()!.id);
+        Assert.Equal("ice_king", Button(3).GetComponent<StandIns.SkillButton>()!.id);
         Assert.All([1, 2, 3], i => Assert.True(Button(i).ActiveSelf));
     }
 
@@ -56,8 +55,8 @@ public class PlayerCardButtonsTests
 
         PlayerCardButtons.SetUp(skills, profile);
 
-        Assert.Equal("hulk", Button(2).GetComponent<SkillButton>()!.id);
-        Assert.Equal("pitufo", Button(3).GetComponent<SkillButton>()!.id);
+        Assert.Equal("hulk", Button(2).GetComponent<StandIns.SkillButton>()!.id);
+        Assert.Equal("pitufo", Button(3).GetComponent<StandIns.SkillButton>()!.id);
     }
 
     [Theory]
@@ -77,7 +76,7 @@ public class PlayerCardButtonsTests
         PlayerCardButtons.SetUp(skills, profile);
 
         Assert.False(Button(hidden).ActiveSelf, @case);
-        Assert.Equal("", Button(hidden).GetComponent<SkillButton>()!.id);
+        Assert.Equal("", Button(hidden).GetComponent<StandIns.SkillButton>()!.id);
         Assert.True(Button(1).ActiveSelf, @case);
     }
 

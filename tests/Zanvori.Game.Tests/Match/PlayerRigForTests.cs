@@ -10,7 +10,6 @@ using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
 using Zanvori.Game.Opponent;
 using Zanvori.Game.Shared;
-using Zanvori.Game.Tests.Match.StandIns;
 
 namespace Zanvori.Game.Tests.Match;
 
@@ -51,7 +50,7 @@ internal static class PlayerRig
         var player = new SceneObject(name) { Tag = name };
         player.Transform.Position = at;
         Child(player, "walkZone", new Vector3(0.42f, 1.05f, 0.32f));
-        Child(player, "feetZone", new Vector3(0, 0.12f, 0)).AddComponent<PlayerElements>();
+        Child(player, "feetZone", new Vector3(0, 0.12f, 0)).AddComponent<StandIns.PlayerElements>();
         Child(player, "interactionZone", new Vector3(0, 0.9f, 0));
         Child(player, "circle", new Vector3(0, 0.01f, 0));
         var shotZone = Child(player, "shotZone", new Vector3(0.42f, 1.05f, 0.32f));
@@ -62,7 +61,7 @@ internal static class PlayerRig
             c.Height = 1.8f;
             c.Center = new Vector3(0, 0.9f, 0);
         });
-        player.AddComponent<PickUpObject>();
+        player.AddComponent<StandIns.PickUpObject>();
         if (computer)
         {
             player.AddComponent<IA>();
@@ -85,15 +84,15 @@ internal static class PlayerRig
         var ball = new SceneObject("ball") { Tag = "ball" };
         ball.Transform.Position = at;
         ball.Transform.LocalScale = new Vector3(0.5f);
-        ball.AddComponent<PickableObject>();
+        ball.AddComponent<StandIns.PickableObject>();
         return ball;
     }
 
     public static void Hold(PlayerMove move, SceneObject? ball) => Possession(move).pickedObject = ball;
 
-    public static PickUpObject Possession(PlayerMove move) => move.Owner.GetComponent<PickUpObject>()!;
+    public static StandIns.PickUpObject Possession(PlayerMove move) => move.Owner.GetComponent<StandIns.PickUpObject>()!;
 
-    public static PlayerElements Effects(PlayerMove move) => move.Owner.Transform.Find("feetZone")!.Owner.GetComponent<PlayerElements>()!;
+    public static StandIns.PlayerElements Effects(PlayerMove move) => move.Owner.Transform.Find("feetZone")!.Owner.GetComponent<StandIns.PlayerElements>()!;
 
     public static void Frames(int count) => HeadlessHost.Run(count);
 

@@ -1,0 +1,262 @@
+using System.Numerics;
+using Zanvori.Engine.Animation;
+using Zanvori.Engine.Core;
+using Zanvori.Engine.Input;
+using Zanvori.Engine.Physics;
+using Zanvori.Engine.Rendering;
+using Zanvori.Game.Match;
+using static Zanvori.Game.Tests.Match.PlayerRig;
+
+namespace Zanvori.Game.Tests.Match;
+
+public class JumpTests
+{
+    private readonly ScriptedInput input;
+    private readonly StandIns.PowerBar powerBar;
+    private readonly StandIns.SueloPista floorLooks;
+
+    public JumpTests()
+    {
+        input = Reset();
+        powerBar = new SceneObject("PowerBar").AddComponent<StandIns.PowerBar>();
+        floorLooks = World.Find("suelo")!.AddComponent<StandIns.SueloPista>();
+    }
+
+    [Fact]
+    public void A_jump_shot_lasts_about_0_81_seconds_at_gravity_19_8_and_force_8()
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 3);
+        Frames(5);
+
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+        Assert.True(move.isJumping);
+        Assert.Equal(8f, move.fallSpeed, 3);
+        var frames = 0;
+        var apex = move.Transform.Position.Y;
+        while (move.isJumping && frames < 200)
+        {
+            Frames(1);
+            frames++;
+            apex = MathF.Max(apex, move.Transform.Position.Y);
+        }
+
+        Assert.InRange(frames / (float)Time.FrameRate, 0.78f, 0.84f);
+        // Frame steps overshoot the continuous apex by about half a frame of rise.
+        Assert.Equal(8f * 8f / (2f * 19.8f), apex - FloorTop, 0.1f);
+        Assert.Equal([true], powerBar.starts);
+    }
+
+    public static TheoryData<string, bool, int, string?, bool, bool, float> Decisions => new()
+    {
+        // case, running fast, zone, card, with ball, dunk, take-off speed
+        { "running fast in the 2-point area", true, 2, null, true, true, 11f },
+        { "walking in the 2-point area", false, 2, null, true, false, 8f },
+        { "running fast in the 3-point area", true, 3, null, true, false, 8f },
+        { "walking with patman", false, 3, "patman", true, true, 11f },
+        { "running fast without the ball", true, 2, null, false, false, 9.8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Decisions))]
+    public void The_take_off_decides_between_a_dunk_a_jump_shot_and_a_plain_jump(string @case, bool fast, int zone, string? card, bool withBall, bool dunk, float speed)
+    {
+        var move = Holder("player1", Vector3.Zero, zone, withBall, animated: true);
+        if (card is not null)
+        {
+            Effects(move).listSkillsApplied.Add(card);
+        }
+        input.SetAxis(InputNames.VerticalPlayer1, fast ? 1f : 0.4f);
+        Frames(5);
+
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+
+        Assert.True(move.isJumping, @case);
+        Assert.Equal(dunk, move.isMate);
+        Assert.Equal(speed, move.fallSpeed, 3);
+        var animator = move.Owner.GetComponent<Animator>()!;
+        Assert.Equal(dunk ? 1 : 0, PlayerMove.DunkBools.Count(animator.GetBool));
+        Assert.Equal(!dunk, animator.GetBool("isJumpUp"));
+        Assert.Equal(withBall && !dunk ? 1 : 0, powerBar.starts.Count);
+        if (dunk)
+        {
+            Assert.Equal(zone, move.zonaSalto);
+            Assert.Equal(PlayerMove.DunkRadius, move.player!.Radius);
+        }
+    }
+
+    [Fact]
+    public void The_jump_card_multiplies_the_take_off_speed_of_a_dunk()
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 2);
+        move.jumpForceCheat = 1.6f;
+        input.SetAxis(InputNames.VerticalPlayer1, 1f);
+        Frames(5);
+
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+
+        Assert.Equal(17.6f, move.fallSpeed, 3);
+    }
+
+    [Theory]
+    [InlineData(3.9f, true, true)]
+    [InlineData(4.0f, true, false)]
+    [InlineData(4.1f, true, false)]
+    [InlineData(2f, false, false)]
+    public void A_block_jump_shows_the_block_only_near_the_holder(float distance, bool opponentHolds, bool block)
+    {
+        var jumper = Holder("player1", Vector3.Zero, zone: 2, withBall: false, mayScore: false, animated: true);
+        var opponent = Holder("player2", new Vector3(distance, 0, 0), zone: 2, withBall: opponentHolds);
+        Frames(5);
+
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+
+        Assert.True(jumper.isJumping);
+        Assert.Equal(9.8f, jumper.fallSpeed, 3);
+        Assert.Equal(block, jumper.Owner.GetComponent<Animator>()!.GetBool("isTapon"));
+        Assert.Equal(opponentHolds, opponent.havingBall);
+    }
+
+    [Fact]
+    public void A_player_who_may_score_makes_a_plain_jump_even_next_to_the_holder()
+    {
+        var jumper = Holder("player1", Vector3.Zero, zone: 2, withBall: false, mayScore: true, animated: true);
+        Holder("player2", new Vector3(1, 0, 0), zone: 2);
+        Frames(5);
+
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+
+        Assert.True(jumper.isJumping);
+        Assert.False(jumper.Owner.GetComponent<Animator>()!.GetBool("isTapon"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_holder_who_may_not_score_cannot_jump_and_a_human_sees_the_locked_floor(bool computer, int lockedLooks)
+    {
+        var name = computer ? "player2" : "player1";
+        var move = Holder(name, Vector3.Zero, zone: 2, mayScore: false, computer: computer);
+        Frames(5);
+
+        if (computer)
+        {
+            move.pressJumpIA = "down";
+        }
+        else
+        {
+            input.Tap(InputNames.JumpPlayer1);
+        }
+        Frames(10);
+
+        Assert.False(move.isJumping);
+        Assert.True(move.player!.IsGrounded);
+        Assert.Equal(lockedLooks, floorLooks.locked);
+        Assert.Empty(powerBar.starts);
+    }
+
+    [Theory]
+    [InlineData("on-screen button", false, true)]
+    [InlineData("jump key", false, true)]
+    [InlineData("computer's button", true, true)]
+    [InlineData("jump key", true, false)]
+    public void The_jump_is_pressed_from_the_player_s_own_sources(string source, bool computer, bool jumps)
+    {
+        var tag = computer ? "player2" : "player1";
+        var button = new SceneObject("Boton Jump") { Tag = "joybutton_" + tag }.AddComponent<JoyButton>();
+        var move = Holder(tag, Vector3.Zero, zone: 3, withBall: false, computer: computer);
+        Frames(5);
+
+        switch (source)
+        {
+            case "on-screen button": button.OnPointerDown(new Engine.UI.PointerEventData()); break;
+            case "jump key": input.Tap(InputNames.Jump(tag)); break;
+            default: move.pressJumpIA = "down"; break;
+        }
+        Frames(1);
+
+        Assert.Equal(jumps, move.isJumping);
+    }
+
+    [Fact]
+    public void In_the_air_the_stick_keeps_three_tenths_of_the_take_off_values()
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 3, withBall: false);
+        input.SetAxis(InputNames.HorizontalPlayer1, 1f);
+        Frames(5);
+        input.Tap(InputNames.JumpPlayer1);
+        Frames(1);
+        input.SetAxis(InputNames.HorizontalPlayer1, -1f);
+
+        Frames(5);
+
+        Assert.Equal(1.5f, move.horizontalMoveAntBeforeJump, 3);
+        Assert.Equal(1.5f * 0.3f * 1.5f, move.horizontalMove, 3);
+        Assert.True(move.playerIsMovingFast, "the flag keeps its take-off value");
+        Assert.True(move.isJumping);
+    }
+
+    [Fact]
+    public void The_dunk_spin_turns_once_in_0_4_seconds_and_ends_facing_forward()
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 3, withBall: false);
+        Frames(2);
+        move.StartRoutine(move.RotateMate());
+        Frames(1);
+        Assert.True(move.rotatingMate);
+        Frames(11);
+        var halfway = Rotations.ToEuler(move.Transform.Rotation).Y;
+        Assert.InRange(halfway, 150f, 210f);
+
+        Frames(20);
+
+        Assert.False(move.rotatingMate);
+        Assert.True(Rotations.Angle(Quaternion.Identity, move.Transform.Rotation) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(3, 1, 3)]
+    [InlineData(2, 2, 4)]
+    [InlineData(6, 3, 18)]
+    public void A_counted_basket_adds_the_shot_points_times_the_star_factor(int shotPoints, int stars, int expected)
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 3);
+        var board = new SceneObject("txt_point_player1").AddComponent<TextMesh3D>();
+        Possession(move).zonaPuntosShot = shotPoints;
+        move.starFactor = stars;
+
+        move.addPointsToMarkerPlayer();
+        move.addPointsToMarkerPlayer();
+
+        Assert.Equal(2 * expected, move.puntosConseguidos);
+        Assert.Equal((2 * expected).ToString(System.Globalization.CultureInfo.InvariantCulture), board.Text);
+    }
+
+    [Fact]
+    public void Points_count_without_a_score_board()
+    {
+        var move = Holder("player1", Vector3.Zero, zone: 3);
+        Possession(move).zonaPuntosShot = 3;
+
+        move.addPointsToMarkerPlayer();
+
+        Assert.Equal(3, move.puntosConseguidos);
+    }
+
+    private static PlayerMove Holder(string name, Vector3 at, int zone, bool withBall = true, bool mayScore = true, bool computer = false, bool animated = false)
+    {
+        var move = Player(name, at with { Y = FloorTop }, computer, animated);
+        var possession = Possession(move);
+        possession.zonaPuntos = zone;
+        possession.puedoAnotar = mayScore;
+        if (withBall)
+        {
+            Hold(move, Ball(at + new Vector3(0.4f, 0.5f, 0.3f)));
+        }
+        return move;
+    }
+}
