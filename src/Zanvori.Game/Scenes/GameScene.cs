@@ -32,5 +32,6 @@ public static class GameScene
         CameraBuilder.Build();
         EffectSpritesBuilder.Build();
         HudBuilder.Build();
+        MatchBehaviours.Apply();
     }
 }
