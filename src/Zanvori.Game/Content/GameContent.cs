@@ -8,5 +8,10 @@ public static class GameContent
 {
     public static void RegisterAll()
     {
+        CourtContent.Register();
+        StadiumContent.Register();
+        PlayerContent.Register();
+        BallContent.Register();
+        SpriteContent.Register();
     }
 }

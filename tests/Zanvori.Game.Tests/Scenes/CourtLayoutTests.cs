@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
+using Zanvori.Game.Content;
 using Zanvori.Game.Scenes;
 using Zanvori.Game.Scenes.Cameras;
 using static Zanvori.Game.Scenes.CourtLayout;
@@ -12,6 +13,7 @@ public class CourtLayoutTests
     public CourtLayoutTests()
     {
         World.Reset();
+        GameContent.RegisterAll();
         GameScenes.RegisterAll();
         SceneManager.LoadImmediately(GameScenes.Game);
     }

@@ -1,4 +1,6 @@
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Rendering;
+using Zanvori.Game.Content;
 using Zanvori.Game.Scenes;
 
 namespace Zanvori.Game.Tests.Scenes;
@@ -13,6 +15,7 @@ public class GameSceneContractTests
     public GameSceneContractTests()
     {
         World.Reset();
+        GameContent.RegisterAll();
         GameScenes.RegisterAll();
         SceneManager.LoadImmediately(GameScenes.Game);
     }
@@ -138,6 +141,71 @@ public class GameSceneContractTests
     public void Court_pieces_the_ball_hits_have_a_parent(string name)
     {
         Assert.NotNull(World.Find(name)!.Transform.Parent);
+    }
+
+    /// <summary>The set-up gives these objects' renderers their materials and switches them on and off.</summary>
+    [Theory]
+    [InlineData("aro")]
+    [InlineData("aro_estabilizador1")]
+    [InlineData("pared_front")]
+    [InlineData("pared_right")]
+    [InlineData("tablero")]
+    [InlineData("suelo")]
+    [InlineData("PlaneColorLibre")]
+    [InlineData("PlaneColorLibre2")]
+    [InlineData("flagP1")]
+    [InlineData("flagP2")]
+    [InlineData("flagP1_suelo")]
+    [InlineData("flagP1_suelo_2")]
+    public void Object_has_a_renderer(string name) => Assert.NotNull(World.Find(name)!.GetComponent<Renderer>());
+
+    [Fact]
+    public void Every_seat_and_protector_has_a_renderer_for_its_colour()
+    {
+        foreach (var tag in new[] { "silla", "protector1", "protector2" })
+        {
+            Assert.All(World.FindAllWithTag(tag), o => Assert.NotNull(o.GetComponent<Renderer>()));
+        }
+    }
+
+    [Theory]
+    [InlineData("player1", "Materials/player1")]
+    [InlineData("player2", "Materials/player2")]
+    public void Player_body_wears_its_shared_kit_material(string player, string material)
+    {
+        var body = World.Find(player)!.Transform.Find("piel")!.Owner.GetComponent<SkinnedMeshRenderer>();
+        Assert.NotNull(body);
+        Assert.Same(Resources.Load<Material>(material), body.Material);
+        Assert.True(body.Parts.Count >= 10);
+        Assert.All(body.Parts, p => Assert.Same(body.Material, p.Material));
+    }
+
+    [Fact]
+    public void Net_is_a_body_and_the_hoop_effects_wait_stopped()
+    {
+        Assert.NotNull(World.Find("red_shape")!.GetComponent<SkinnedMeshRenderer>());
+        Assert.False(World.Find("PSaroFire")!.GetComponent<ParticleSystem>()!.PlayOnAwake);
+        Assert.False(World.Find("particulas_points")!.GetComponent<ParticleSystem>()!.PlayOnAwake);
+        Assert.False(World.Find("canasta Light")!.GetComponent<Light>()!.Enabled);
+        Assert.NotNull(World.Find("Directional Light 1")!.GetComponent<Light>());
+    }
+
+    [Fact]
+    public void Score_texts_stand_in_the_scene()
+    {
+        foreach (var name in SceneContract.ScoreBoardNames.Where(n => n.StartsWith("txt_", StringComparison.Ordinal) || n == "IApercent"))
+        {
+            Assert.NotNull(World.Find(name)!.GetComponent<TextMesh3D>());
+        }
+        Assert.NotNull(World.Find("TextStadiumName")!.GetComponent<TextMesh3D>());
+        Assert.NotNull(World.Find("TextStadiumCountry")!.GetComponent<TextMesh3D>());
+    }
+
+    [Fact]
+    public void Main_camera_draws_and_the_intro_camera_waits()
+    {
+        Assert.True(World.Find("Main Camera")!.GetComponent<Camera>()!.Enabled);
+        Assert.False(World.Find("IntroCamera")!.GetComponent<Camera>()!.Enabled);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zanvori.Engine.Core;
 using Zanvori.Engine.UI;
+using Zanvori.Game.Content;
 using Zanvori.Game.Scenes;
 
 namespace Zanvori.Game.Tests.Scenes;
@@ -10,6 +11,7 @@ public class HudContractTests
     public HudContractTests()
     {
         World.Reset();
+        GameContent.RegisterAll();
         GameScenes.RegisterAll();
         SceneManager.LoadImmediately(GameScenes.Game);
     }

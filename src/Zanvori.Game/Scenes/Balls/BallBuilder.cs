@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Core.Network;
+using Zanvori.Engine.Rendering.Procedural;
 using static Zanvori.Game.Scenes.CourtLayout;
 using static Zanvori.Game.Scenes.SceneBuild;
 
@@ -19,21 +21,26 @@ internal static class BallBuilder
 
     public static void Build()
     {
-        BuildBall("ball", BallStart);
+        var sphere = Meshes.Sphere(0.5f, 20, 12, "ball");
+        var ball = BuildBall("ball", BallStart, sphere);
+        ball.AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.Ball);
         for (var i = 0; i < SpareBallStarts.Length; i++)
         {
-            BuildBall($"ball{i + 2}", SpareBallStarts[i]);
+            BuildBall($"ball{i + 2}", SpareBallStarts[i], sphere);
         }
-        Node("ballFake", null, new Vector3(0, FloorTopY + BallScale / 2f, FloorNearZ)).Scaled(BallScale);
+        // Shown only in the hands of the player who is not local.
+        var fake = Node("ballFake", null, new Vector3(0, FloorTopY + BallScale / 2f, FloorNearZ)).Scaled(BallScale);
+        Visuals.Mesh(fake, sphere, "Materials/ball").Enabled = false;
     }
 
-    private static SceneObject BuildBall(string name, Vector3 start)
+    private static SceneObject BuildBall(string name, Vector3 start, Engine.Rendering.Mesh sphere)
     {
         var ball = Node(name, null, start, "ball").Scaled(BallScale);
         Node("Trail", ball);
         Node("ballCenter", ball);
         Node("circle", ball);
         Node("reflection", ball);
+        BallVisuals.Apply(ball, sphere);
         return ball;
     }
 }

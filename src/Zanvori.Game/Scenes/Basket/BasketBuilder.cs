@@ -19,6 +19,7 @@ internal static class BasketBuilder
         BuildStructure(basket);
         BuildHoop(basket);
         BuildEffects(basket);
+        BasketVisuals.Apply(basket);
     }
 
     /// <summary>A world point of the court as a local point of the basket.</summary>
@@ -45,7 +46,8 @@ internal static class BasketBuilder
         Node("targetCanasta", basket, Local(TargetCanasta));
         // The ball must cross the upper trigger and then the lower one to score.
         Node("puntoCanasta1", basket, rim + new Vector3(0, 0.05f, 0));
-        Node("puntoCanasta2", basket, rim - new Vector3(0, 0.32f, 0));
+        Node("puntoCanasta2", basket, rim - new Vector3(0, 0.32f, 0))
+            .AddComponent<Engine.Core.Network.NetworkView>(v => v.ViewId = SceneViewIds.LowerHoopTrigger);
         Node("areaMate", basket, rim + new Vector3(0, 0.35f, 0));
         Node("caja_aro", basket, rim + new Vector3(0, -0.3f, 0.1f));
     }

@@ -18,13 +18,16 @@ internal static class ScoreboardBuilder
     {
         var board = Node("marcador", null, BoardPosition);
         var front = -BoardSize.Z / 2f - 0.01f;
-        Node("txt_time", board, new Vector3(0, 0.15f, front));
+        Node("txt_time", board, new Vector3(0, 0.15f, front))
+            .AddComponent<Engine.Core.Network.NetworkView>(v => v.ViewId = SceneViewIds.MatchClock);
         Node("txt_point_player1", board, new Vector3(-1.85f, 0.15f, front));
         Node("txt_point_player2", board, new Vector3(1.85f, 0.15f, front));
         Node("txt_time_by_player 2", board, new Vector3(0, -0.5f, front));
         Node("IApercent", board, new Vector3(1.85f, -0.5f, front));
 
         var shotClock = Node("marcador_time_player", null, new Vector3(0, BackboardCenterY + BackboardHeight / 2f + 0.22f, BackboardFaceZ + 0.05f));
-        Node("txt_time_by_player", shotClock, new Vector3(0, 0, -0.08f));
+        Node("txt_time_by_player", shotClock, new Vector3(0, 0, -0.07f))
+            .AddComponent<Engine.Core.Network.NetworkView>(v => v.ViewId = SceneViewIds.ShotClock);
+        ScoreboardVisuals.Apply(board, shotClock);
     }
 }

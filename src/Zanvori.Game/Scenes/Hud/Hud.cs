@@ -47,7 +47,7 @@ internal static class Hud
     /// <summary>Makes <paramref name="node"/> a canvas of its own inside its parent canvas, so it can be switched alone.</summary>
     public static SceneObject NestedCanvas(SceneObject node, bool shown = true)
     {
-        node.AddComponent<Canvas>(c => c.Enabled = shown);
+        node.AddComponent<Canvas>().Enabled = shown;
         return node;
     }
 

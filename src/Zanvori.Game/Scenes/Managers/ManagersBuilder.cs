@@ -1,3 +1,4 @@
+using Zanvori.Engine.Core.Network;
 using static Zanvori.Game.Scenes.SceneBuild;
 
 namespace Zanvori.Game.Scenes.Managers;
@@ -11,9 +12,9 @@ internal static class ManagersBuilder
 {
     public static void Build()
     {
-        Node("GameManagerController");
-        Node("CheatManager");
-        Node("StadiumEvents");
+        Node("GameManagerController").AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.GameManagerController);
+        Node("CheatManager").AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.CheatManager);
+        Node("StadiumEvents").AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.StadiumEvents);
         Node("AudienceManager");
         Node("NetworkManager");
     }

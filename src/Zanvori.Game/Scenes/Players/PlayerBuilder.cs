@@ -1,5 +1,9 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Core.Network;
+using Zanvori.Engine.Rendering;
+using Zanvori.Engine.Rendering.Procedural;
+using Zanvori.Game.Content;
 using static Zanvori.Game.Scenes.SceneBuild;
 
 namespace Zanvori.Game.Scenes.Players;
@@ -32,8 +36,8 @@ internal static class PlayerBuilder
         var toBasket = CourtLayout.HoopCenter - spec.Start;
         player.Transform.LocalRotation = Rotations.LookRotation(toBasket with { Y = 0 });
 
-        Node("piel", player);
-        PlayerKitBuilder.Build(player, $"PLAYER {spec.Number}", spec.Number, Engine.Rendering.ColorRgba.White);
+        PlayerBody.Build(Node("piel", player), Visuals.Load($"Materials/{spec.Name}"));
+        PlayerKitBuilder.Build(player, $"PLAYER {spec.Number}", spec.Number, Palette.Contrast(Palette.Kit(spec.KitColor)));
         Node("walkZone", player, ShotZone);
         Node("feetZone", player, new Vector3(0, 0.12f, 0), "feetZone");
         Node("interactionZone", player, new Vector3(0, Height / 2f, 0), "playerInteractionZone");
@@ -42,9 +46,14 @@ internal static class PlayerBuilder
         Node("shotZoneHead", player, ShotZoneHead);
         Node("headZone", player, HeadZone);
         var markerHeight = CourtLayout.MarkerY - CourtLayout.FloorTopY;
-        Node("circle", player, new Vector3(0, markerHeight, 0));
-        Node("shadow", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
-        Node("reflection", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
+        // Shown only under the ball holder.
+        Visuals.Mesh(Node("circle", player, new Vector3(0, markerHeight, 0)), Meshes.Plane(1.1f, 1.1f), "Materials/circle_player").Enabled = false;
+        // The shadow and reflection are flat sprites laid on the floor.
+        var shadow = Node("shadow", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
+        Visuals.Mesh(shadow, Meshes.Quad(0.9f, 0.9f), "Materials/shadow");
+        var reflection = Node("reflection", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
+        reflection.AddComponent<SpriteRenderer>().Enabled = false;
+        player.AddComponent<NetworkView>(v => v.ViewId = spec.Number == 1 ? SceneViewIds.Player1 : SceneViewIds.Player2);
         return player;
     }
 }

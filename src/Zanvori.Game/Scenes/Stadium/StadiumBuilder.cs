@@ -28,6 +28,7 @@ internal static class StadiumBuilder
         BuildBillboards(stadium);
         Node("flagP1", stadium, new Vector3(-4.5f, 6.2f, StandsBackZ + StandRows * RowDepth - 0.2f));
         Node("flagP2", stadium, new Vector3(4.5f, 6.2f, StandsBackZ + StandRows * RowDepth - 0.2f));
+        StadiumVisuals.Apply(stadium);
     }
 
     /// <summary>Boards along the foot of the stands; the ads service paints the slot "StadiumBanner".</summary>

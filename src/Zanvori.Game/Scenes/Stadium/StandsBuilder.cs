@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Rendering;
 using static Zanvori.Game.Scenes.CourtLayout;
 using static Zanvori.Game.Scenes.SceneBuild;
 
@@ -19,8 +20,13 @@ internal static class StandsBuilder
     /// <summary>Every this many seats a seat makes room for an aisle.</summary>
     public const int AisleEvery = 7;
 
+    private static Mesh? seatMesh;
+    private static Mesh? armchairMesh;
+
     public static void Build()
     {
+        seatMesh = StandsVisuals.Seat();
+        armchairMesh = StandsVisuals.Armchair();
         var stands = Node("gradas");
         var sideStartZ = -1.5f;
         var backStartX = -(BackSeatsPerRow - 1) * SeatSpacing / 2f;
@@ -36,7 +42,9 @@ internal static class StandsBuilder
     private static void BuildStand(SceneObject stands, string name, Vector3 origin, float facing, int seatsPerRow)
     {
         var stand = Node(name, stands, origin).Rotated(0, facing, 0);
-        Node("escalones", stand);
+        Visuals.Mesh(Node("escalones", stand), StandsVisuals.Steps(seatsPerRow), "Materials/stands");
+        Visuals.Mesh(Node("publico_fondo", stand), StandsVisuals.Crowd(seatsPerRow, name.Length * 7919), "Materials/crowd");
+        var seatMaterial = Visuals.Load("Materials/seat_default");
         for (var row = 0; row < StandRows; row++)
         {
             var armchairs = row < ArmchairRows;
@@ -44,7 +52,8 @@ internal static class StandsBuilder
                 new Vector3(0, row * RowRise, -row * RowDepth));
             for (var seat = 0; seat < seatsPerRow; seat++)
             {
-                Node(SeatName(row, seat), rowObject, new Vector3(-seat * SeatSpacing, 0.25f, 0), "silla");
+                var chair = Node(SeatName(row, seat), rowObject, new Vector3(-seat * SeatSpacing, 0.25f, 0), "silla");
+                StandsVisuals.ApplySeat(chair, armchairs ? armchairMesh! : seatMesh!, seatMaterial);
             }
         }
     }

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Zanvori.Engine.Core;
+using Zanvori.Engine.Rendering;
+using Zanvori.Engine.Rendering.Procedural;
+using static Zanvori.Game.Scenes.CourtLayout;
+using static Zanvori.Game.Scenes.Visuals;
+
+namespace Zanvori.Game.Scenes.Stadium;
+
+/// <summary>
+/// The looks of the stands: one shared mesh for every seat (the renderer draws them as
+/// instances), the concrete steps, and a painted crowd on the rows above the seats,
+/// which never take a spectator.
+/// </summary>
+internal static class StandsVisuals
+{
+    public const int CrowdRows = 3;
+
+    private static readonly ColorRgba[] crowdColors =
+    [
+        new(0.95f, 0.3f, 0.2f), new(0.2f, 0.45f, 0.95f), new(1f, 0.85f, 0.15f), new(0.2f, 0.75f, 0.35f),
+        new(0.95f, 0.95f, 0.95f), new(0.15f, 0.15f, 0.2f), new(0.95f, 0.5f, 0.85f), new(0.6f, 0.35f, 0.9f),
+    ];
+
+    public static Mesh Seat() => Meshes.Combine("silla",
+    [
+        new MeshPart(Meshes.RoundedBox(new Vector3(0.6f, 0.1f, 0.5f), 0.03f), new Vector3(0, 0f, 0.02f), ColorRgba.White),
+        new MeshPart(Meshes.RoundedBox(new Vector3(0.6f, 0.5f, 0.08f), 0.03f), new Vector3(0, 0.27f, -0.24f), ColorRgba.White),
+    ]);
+
+    public static Mesh Armchair() => Meshes.Combine("butaca",
+    [
+        new MeshPart(Meshes.RoundedBox(new Vector3(0.66f, 0.16f, 0.55f), 0.06f), Vector3.Zero, ColorRgba.White),
+        new MeshPart(Meshes.RoundedBox(new Vector3(0.66f, 0.62f, 0.12f), 0.06f), new Vector3(0, 0.36f, -0.25f), ColorRgba.White),
+        new MeshPart(Meshes.Box(0.08f, 0.26f, 0.5f), new Vector3(-0.31f, 0.15f, 0), ColorRgba.White),
+        new MeshPart(Meshes.Box(0.08f, 0.26f, 0.5f), new Vector3(0.31f, 0.15f, 0), ColorRgba.White),
+    ]);
+
+    /// <summary>Steps under the seat rows and the crowd rows, running along the stand's -X.</summary>
+    public static Mesh Steps(int seatsPerRow)
+    {
+        var length = seatsPerRow * SeatSpacing + 0.4f;
+        var parts = new List<MeshPart>();
+        // Each row stands on a step as high as the rows in front of it; the front row is on the floor.
+        for (var row = 1; row < StandRows + CrowdRows; row++)
+        {
+            var height = row * RowRise;
+            var shade = row % 2 == 0 ? Palette(0.95f) : Palette(0.85f);
+            parts.Add(new MeshPart(Meshes.Box(length, height, RowDepth), new Vector3(-(seatsPerRow - 1) * SeatSpacing / 2f, height / 2f, -row * RowDepth), shade));
+        }
+        return Meshes.Combine("escalones", parts);
+    }
+
+    private static ColorRgba Palette(float k) => new(k, k, k);
+
+    /// <summary>Seated figures, one per seat place, in random shirt colours.</summary>
+    public static Mesh Crowd(int seatsPerRow, int seed)
+    {
+        var random = new Random(seed);
+        var body = Meshes.Faceted(Meshes.Capsule(0.2f, 0.7f, 6, 2));
+        var head = Meshes.Faceted(Meshes.Sphere(0.14f, 6, 4));
+        var parts = new List<MeshPart>();
+        for (var row = StandRows; row < StandRows + CrowdRows; row++)
+        {
+            for (var seat = 0; seat < seatsPerRow; seat++)
+            {
+                if (random.Next(5) == 0)
+                {
+                    continue;
+                }
+                var at = new Vector3(-seat * SeatSpacing + (float)(random.NextDouble() - 0.5) * 0.1f, row * RowRise, -row * RowDepth);
+                parts.Add(new MeshPart(body, at + new Vector3(0, 0.42f, 0), crowdColors[random.Next(crowdColors.Length)]));
+                var skin = Content.Palette.SkinTone(Content.Palette.SkinNames[random.Next(5)]);
+                parts.Add(new MeshPart(head, at + new Vector3(0, 0.92f, 0.02f), skin));
+            }
+        }
+        return Meshes.Combine("publico_fondo", parts);
+    }
+
+    public static void ApplySeat(SceneObject seat, Mesh mesh, Material? material) => Mesh(seat, mesh, material);
+}
