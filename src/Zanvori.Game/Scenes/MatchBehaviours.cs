@@ -11,5 +11,6 @@ public static class MatchBehaviours
     {
         StadiumEffectsSetup.Apply();
         PlayerControlSetup.Apply();
+        BasketSetup.Apply();
     }
 }

@@ -1,0 +1,15 @@
+using Zanvori.Engine.Core;
+
+namespace Zanvori.Game.Match;
+
+/// <summary>The crowd's answer to a basket, on the object "AudienceManager" when the stadium has one.</summary>
+public static class BasketCrowd
+{
+    public const string ObjectName = "AudienceManager";
+    public const string TwoPointer = "doble";
+    public const string ThreePointer = "triple";
+    public const string DunkReaction = "mate";
+
+    public static void React(string tipo) =>
+        PlayerLinks.Call(PlayerLinks.Find(World.Find(ObjectName), "Audience"), "syncWithMatch", tipo);
+}
