@@ -41,6 +41,7 @@ internal static class BallBuilder
         Node("circle", ball);
         Node("reflection", ball);
         BallVisuals.Apply(ball, sphere);
+        BallPhysics.Apply(ball);
         return ball;
     }
 }

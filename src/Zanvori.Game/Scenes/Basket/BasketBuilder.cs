@@ -20,6 +20,7 @@ internal static class BasketBuilder
         BuildHoop(basket);
         BuildEffects(basket);
         BasketVisuals.Apply(basket);
+        BasketPhysics.Apply(basket);
     }
 
     /// <summary>A world point of the court as a local point of the basket.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zanvori.Engine.Animation;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
 using static Zanvori.Game.Scenes.CourtLayout;
@@ -32,5 +33,6 @@ internal static class CameraBuilder
         intro.Transform.LookAt(new Vector3(0, 0, 6f));
         // The match set-up starts on the intro camera and hands over to the main one.
         intro.AddComponent<Camera>(Configure).Enabled = false;
+        intro.AddComponent<Animator>(a => a.Controller = IntroCameraFlight.Controller());
     }
 }

@@ -26,6 +26,7 @@ internal static class CourtBuilder
         // Anything that falls off the world lands in here and is put back at its start.
         Node("suelo_general_bounds", court, new Vector3(0, -9f, floorCenterZ));
         CourtVisuals.Apply(court);
+        CourtPhysics.ApplyCourt(court);
     }
 
     private static void BuildFloorDressing(SceneObject court)

@@ -25,6 +25,7 @@ internal static class CourtZonesBuilder
         BuildComputerSpots(zones);
         Node("spawnZone", zones, SpawnZoneCenter, "spawnZone");
         Node("SpawnStarZone", zones, StarZoneCenter);
+        CourtPhysics.ApplyZones(zones);
     }
 
     /// <summary>The D: the straight part beside the basket and the half disc in front of it.</summary>

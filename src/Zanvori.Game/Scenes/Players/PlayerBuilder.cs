@@ -53,6 +53,7 @@ internal static class PlayerBuilder
         Visuals.Mesh(shadow, Meshes.Quad(0.9f, 0.9f), "Materials/shadow");
         var reflection = Node("reflection", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
         reflection.AddComponent<SpriteRenderer>().Enabled = false;
+        PlayerPhysics.Apply(player);
         player.AddComponent<NetworkView>(v => v.ViewId = spec.Number == 1 ? SceneViewIds.Player1 : SceneViewIds.Player2);
         return player;
     }
