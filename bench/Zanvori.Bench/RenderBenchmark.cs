@@ -13,7 +13,8 @@ namespace Zanvori.Bench;
 /// reflective floor (so the scene is drawn twice), two lights and fog. Prints the
 /// median and the slower frames. Target: median under 12 ms on the software renderer.
 /// Run: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zanvori.Bench -- render [frames]</c>;
-/// <c>--seats N</c>, <c>--box</c> (plain boxes) and <c>--no-reflection</c> vary the scene to see where time goes.
+/// <c>--seats N</c>, <c>--box</c> (plain boxes), <c>--no-reflection</c>, <c>--no-fog</c> and <c>--no-lamp</c> vary the scene to see where time goes;
+/// <c>--screenshot PATH</c> saves the last frame.
 /// </summary>
 public sealed class RenderBenchmark : IBenchCommand
 {
@@ -36,6 +37,11 @@ public sealed class RenderBenchmark : IBenchCommand
             return 3;
         }
         BuildScene(seats, plainSeats, reflection);
+        RenderSettings.FogEnabled = !args.Contains("--no-fog");
+        if (args.Contains("--no-lamp"))
+        {
+            World.Destroy(World.Find("Lamp"));
+        }
         session.RunFrames(30);
         var times = new double[frames];
         var issue = new double[frames];
@@ -50,6 +56,11 @@ public sealed class RenderBenchmark : IBenchCommand
         }
         Array.Sort(times);
         Array.Sort(issue);
+        var shotAt = Array.IndexOf(args, "--screenshot");
+        if (shotAt >= 0 && shotAt + 1 < args.Length)
+        {
+            session.SaveScreenshot(args[shotAt + 1]);
+        }
         Console.WriteLine($"render: {seats} instanced {(plainSeats ? "boxes" : "seats")}{(reflection ? " + floor reflection" : "")} at {session.Context.ScreenWidth}x{session.Context.ScreenHeight}, {frames} frames");
         Console.WriteLine($"render: median {times[frames / 2]:F2} ms, p90 {times[frames * 9 / 10]:F2} ms, best {times[0]:F2} ms, worst {times[^1]:F2} ms; draw calls per frame {renderer?.LastDrawCalls}, median time issuing the drawing {issue[frames / 2]:F2} ms");
         return 0;
@@ -65,11 +76,12 @@ public sealed class RenderBenchmark : IBenchCommand
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Rotations.Euler(50f, 30f, 0f);
         sun.AddComponent<Light>(l => l.Intensity = 0.9f);
-        var lamp = new SceneObject("Lamp").At(new Vector3(0f, 5f, 8f));
+        // A basket light over the court, as in a match; it does not reach the stands.
+        var lamp = new SceneObject("Lamp").At(new Vector3(0f, 4f, 8f));
         lamp.AddComponent<Light>(l =>
         {
             l.Type = LightType.Point;
-            l.Range = 12f;
+            l.Range = 8f;
             l.Color = ColorRgba.FromHex("#FFB347");
         });
 

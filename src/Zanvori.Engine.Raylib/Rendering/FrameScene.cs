@@ -10,9 +10,15 @@ namespace Zanvori.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class FrameScene
 {
-    private readonly Dictionary<(Mesh Mesh, Material Material), List<Instance>> groups = [];
+    /// <summary>
+    /// Copies are grouped by cells of this size as well, so that a light or a shadow
+    /// only costs the groups near it and culling can drop whole groups.
+    /// </summary>
+    public const float CellSize = 8f;
 
-    public List<(Mesh Mesh, Material Material, List<Instance> Instances)> Solid { get; } = [];
+    private readonly Dictionary<(Mesh Mesh, Material Material, int X, int Y, int Z), SolidGroup> groups = [];
+
+    public List<SolidGroup> Solid { get; } = [];
 
     public List<MeshRenderer> Blended { get; } = [];
 
@@ -25,7 +31,11 @@ internal sealed class FrameScene
     /// <summary>Orders the solid groups by their nearest copy, so big near things hide far ones early.</summary>
     public void SortSolidNearFirst(Vector3 eye)
     {
-        Solid.Sort((a, b) => Nearest(a.Instances, eye).CompareTo(Nearest(b.Instances, eye)));
+        foreach (var g in Solid)
+        {
+            g.Nearest = Nearest(g.Instances, eye);
+        }
+        Solid.Sort((a, b) => a.Nearest.CompareTo(b.Nearest));
     }
 
     private static float Nearest(List<Instance> instances, Vector3 eye)
@@ -40,9 +50,9 @@ internal sealed class FrameScene
 
     public void Gather(RenderRegistry registry, Vector3 eye)
     {
-        foreach (var list in groups.Values)
+        foreach (var g in groups.Values)
         {
-            list.Clear();
+            g.Instances.Clear();
         }
         Solid.Clear();
         Blended.Clear();
@@ -60,28 +70,30 @@ internal sealed class FrameScene
                 Blended.Add(mr);
                 continue;
             }
-            var key = (mr.Mesh!, material);
-            if (!groups.TryGetValue(key, out var list))
-            {
-                list = [];
-                groups[key] = list;
-            }
             var world = mr.Transform.LocalToWorldMatrix;
             var bounds = mr.Mesh!.Bounds.Transformed(world);
-            list.Add(new Instance(RaylibMatrix.From(world), bounds.Center, bounds.Extents.Length()));
+            var c = bounds.Center / CellSize;
+            var key = (mr.Mesh!, material, (int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Floor(c.Z));
+            if (!groups.TryGetValue(key, out var group))
+            {
+                group = new SolidGroup(mr.Mesh!, material);
+                groups[key] = group;
+            }
+            group.Bounds = group.Instances.Count == 0 ? bounds : group.Bounds.Encapsulate(bounds);
+            group.Instances.Add(new Instance(RaylibMatrix.From(world), bounds.Center, bounds.Extents.Length()));
             SolidInstanceCount++;
         }
-        foreach (var (key, list) in groups)
+        foreach (var g in groups.Values)
         {
-            if (list.Count > 0)
+            if (g.Instances.Count > 0)
             {
-                Solid.Add((key.Mesh, key.Material, list));
+                Solid.Add(g);
             }
         }
         if (groups.Count > Solid.Count * 2 + 64)
         {
             // Forget groups no longer drawn so swapped materials do not pile up.
-            foreach (var key in groups.Where(g => g.Value.Count == 0).Select(g => g.Key).ToList())
+            foreach (var key in groups.Where(g => g.Value.Instances.Count == 0).Select(g => g.Key).ToList())
             {
                 groups.Remove(key);
             }
@@ -89,6 +101,20 @@ internal sealed class FrameScene
         Effects.AddRange(registry.Effects.Items);
         Lights.Gather(registry, eye);
     }
+}
+
+/// <summary>The copies of one mesh with one material, drawn together, and the box around them all.</summary>
+internal sealed class SolidGroup(Mesh mesh, Material material)
+{
+    public Mesh Mesh { get; } = mesh;
+
+    public Material Material { get; } = material;
+
+    public List<Instance> Instances { get; } = [];
+
+    public Bounds Bounds { get; set; }
+
+    public float Nearest { get; set; }
 }
 
 /// <summary>One drawn copy of a mesh: its transform as raylib takes it and a sphere around it for culling.</summary>

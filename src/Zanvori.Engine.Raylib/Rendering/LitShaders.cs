@@ -1,19 +1,57 @@
 namespace Zanvori.Engine.Raylib.Rendering;
 
-/// <summary>The four variants of the lit shader: per-object or instanced, with or without the mirror clip.</summary>
-internal sealed record LitShaders(SceneShader Plain, SceneShader Instanced, SceneShader Clipped, SceneShader ClippedInstanced) : IDisposable
+/// <summary>
+/// The lit shader's variants, compiled the first time a combination of features is
+/// drawn. The plainest and the fullest variants are compiled up front so that a
+/// shader the GL refuses stops the game at start, not in the middle of a match.
+/// </summary>
+internal sealed class LitShaders : IDisposable
 {
-    public static LitShaders Compile() => new(
-        SceneShader.Compile("lit", ShaderSources.LitVertex, ShaderSources.LitFragment),
-        SceneShader.Compile("lit instanced", ShaderSources.LitVertex, ShaderSources.LitFragment, "INSTANCED"),
-        SceneShader.Compile("lit clipped", ShaderSources.LitVertex, ShaderSources.LitFragment, "CLIPPED"),
-        SceneShader.Compile("lit instanced clipped", ShaderSources.LitVertex, ShaderSources.LitFragment, "INSTANCED", "CLIPPED"));
+    private static readonly (LitFeatures Feature, string Define)[] Defines =
+    [
+        (LitFeatures.Instanced, "INSTANCED"),
+        (LitFeatures.Clipped, "CLIPPED"),
+        (LitFeatures.Unlit, "UNLIT"),
+        (LitFeatures.DoubleSided, "DOUBLE_SIDED"),
+        (LitFeatures.Specular, "SPECULAR"),
+        (LitFeatures.Local, "LOCAL"),
+        (LitFeatures.Shadows, "SHADOWS"),
+        (LitFeatures.Reflection, "REFLECTION"),
+        (LitFeatures.Fog, "FOG"),
+        (LitFeatures.Textured, "TEXTURED"),
+    ];
+
+    private readonly Dictionary<LitFeatures, SceneShader> variants = [];
+
+    public static LitShaders Compile()
+    {
+        var shaders = new LitShaders();
+        shaders.Get(LitFeatures.None);
+        shaders.Get(LitFeatures.Instanced | LitFeatures.Fog);
+        shaders.Get(LitFeatures.Fog);
+        shaders.Get((LitFeatures)((1 << Defines.Length) - 1) & ~LitFeatures.Unlit);
+        return shaders;
+    }
+
+    public int Count => variants.Count;
+
+    public SceneShader Get(LitFeatures features)
+    {
+        if (!variants.TryGetValue(features, out var shader))
+        {
+            var defines = Defines.Where(d => features.HasFlag(d.Feature)).Select(d => d.Define).ToArray();
+            shader = SceneShader.Compile($"lit [{features}]", ShaderSources.LitVertex, ShaderSources.LitFragment, defines);
+            variants[features] = shader;
+        }
+        return shader;
+    }
 
     public void Dispose()
     {
-        Plain.Dispose();
-        Instanced.Dispose();
-        Clipped.Dispose();
-        ClippedInstanced.Dispose();
+        foreach (var s in variants.Values)
+        {
+            s.Dispose();
+        }
+        variants.Clear();
     }
 }

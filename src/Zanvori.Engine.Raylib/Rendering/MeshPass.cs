@@ -4,14 +4,16 @@ using Raylib_cs;
 using Zanvori.Engine.Rendering;
 using EngineBlend = Zanvori.Engine.Rendering.BlendMode;
 using EngineMaterial = Zanvori.Engine.Rendering.Material;
+using EngineMesh = Zanvori.Engine.Rendering.Mesh;
 using RL = Raylib_cs.Raylib;
 using RlBlend = Raylib_cs.BlendMode;
 
 namespace Zanvori.Engine.Raylib.Rendering;
 
 /// <summary>
-/// Draws the lit meshes of a frame for one view: solid groups first (instanced
-/// when a mesh and material repeat), then blended renderers back to front.
+/// Draws the lit meshes of a frame for one view: solid groups first, nearest first
+/// (instanced when a mesh and material repeat), then blended renderers back to
+/// front. Each draw uses the shader variant with only the features it needs.
 /// </summary>
 internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures textures) : IDisposable
 {
@@ -22,23 +24,23 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    private Raylib_cs.Material gpuMaterial = RL.LoadMaterialDefault();
     private readonly List<(float Distance, MeshRenderer Renderer)> blended = [];
     private readonly List<Matrix4x4> visible = [];
     private readonly List<(float Distance, Matrix4x4 Transform)> nearFirst = [];
-    private SceneShader lit = shaders.Plain;
-    private SceneShader instanced = shaders.Instanced;
-    private bool windingFlipped;
+    private readonly Dictionary<SceneShader, int> passOfShader = [];
+    private Raylib_cs.Material gpuMaterial = RL.LoadMaterialDefault();
+    private FrameLights? lights;
+    private ViewSetup view;
+    private int pass;
 
     public int DrawCalls { get; private set; }
 
-    public void Draw(FrameScene scene, ViewSetup view)
+    public void Draw(FrameScene scene, ViewSetup setup)
     {
         DrawCalls = 0;
-        windingFlipped = view.WindingFlipped;
-        var clipped = view.ClipPlane != Vector4.Zero;
-        lit = clipped ? shaders.Clipped : shaders.Plain;
-        instanced = clipped ? shaders.ClippedInstanced : shaders.Instanced;
+        pass++;
+        view = setup;
+        lights = scene.Lights;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixProjection(RaylibMatrix.From(view.Projection));
         Rlgl.SetMatrixModelView(RaylibMatrix.From(view.View));
@@ -46,18 +48,17 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(RlBlend.Alpha);
-        SetPassUniforms(lit, scene.Lights, view);
-        SetPassUniforms(instanced, scene.Lights, view);
         scene.SortSolidNearFirst(view.Eye);
 
-        foreach (var (mesh, material, instances) in scene.Solid)
+        foreach (var group in scene.Solid)
         {
-            if (view.Target is not null && material.Samples(view.Target))
+            if ((view.Target is not null && group.Material.Samples(view.Target))
+                || !view.Culling.Intersects(group.Bounds.Center, group.Bounds.Extents.Length()))
             {
                 continue;
             }
             nearFirst.Clear();
-            foreach (var i in instances)
+            foreach (var i in group.Instances)
             {
                 if (view.Culling.Intersects(i.Center, i.Radius))
                 {
@@ -73,7 +74,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             }
             if (visible.Count > 0)
             {
-                DrawGroup(mesh, material, visible, view);
+                DrawGroup(group.Mesh, group.Material, group.Bounds, visible);
             }
         }
 
@@ -83,7 +84,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             var b = r.WorldBounds;
             if ((view.Target is null || !r.Material!.Samples(view.Target)) && view.Culling.Intersects(b.Center, b.Extents.Length()))
             {
-                blended.Add((Vector3.DistanceSquared(r.WorldBounds.Center, view.Eye), r));
+                blended.Add((Vector3.DistanceSquared(b.Center, view.Eye), r));
             }
         }
         blended.Sort((a, b) => b.Distance.CompareTo(a.Distance));
@@ -94,7 +95,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             {
                 var m = r.Material!;
                 Rlgl.SetBlendMode(m.BlendMode == EngineBlend.Additive ? RlBlend.Additive : RlBlend.Alpha);
-                Apply(lit, m, view);
+                Apply(m, r.WorldBounds, instanced: false);
                 RL.DrawMesh(meshes.Get(r.Mesh!), gpuMaterial, RaylibMatrix.From(r.Transform.LocalToWorldMatrix));
                 DrawCalls++;
             }
@@ -107,19 +108,19 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
 
     public void Dispose()
     {
-        // The default material's maps belong to raylib; only the array is ours to free.
+        // The default material's maps array is ours to free; its texture and shader are raylib's defaults.
         unsafe
         {
             RL.MemFree(gpuMaterial.Maps);
         }
     }
 
-    private unsafe void DrawGroup(Zanvori.Engine.Rendering.Mesh mesh, EngineMaterial material, List<Matrix4x4> transforms, ViewSetup view)
+    private unsafe void DrawGroup(EngineMesh mesh, EngineMaterial material, Bounds bounds, List<Matrix4x4> transforms)
     {
         var gpu = meshes.Get(mesh);
         if (transforms.Count >= InstancingThreshold)
         {
-            Apply(instanced, material, view);
+            Apply(material, bounds, instanced: true);
             var span = CollectionsMarshal.AsSpan(transforms);
             fixed (Matrix4x4* p = span)
             {
@@ -128,7 +129,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             DrawCalls++;
             return;
         }
-        Apply(lit, material, view);
+        Apply(material, bounds, instanced: false);
         foreach (var t in transforms)
         {
             RL.DrawMesh(gpu, gpuMaterial, t);
@@ -136,30 +137,79 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
         }
     }
 
-    private unsafe void Apply(SceneShader shader, EngineMaterial m, ViewSetup view)
+    private unsafe void Apply(EngineMaterial m, Bounds bounds, bool instanced)
     {
-        gpuMaterial.Shader = shader.Shader;
-        var rm = gpuMaterial;
-        rm.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Resolve(m.MainTexture);
-        var (r, g, b, a) = m.Color.ToBytes();
-        rm.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(r, g, b, a);
         var reflection = m.GetTexture(MaterialProperty.ReflectionTexture);
-        var strength = 0f;
-        if (reflection is not null && !ReferenceEquals(reflection, view.Target))
+        var strength = reflection is null || ReferenceEquals(reflection, view.Target)
+            ? 0f
+            : Math.Clamp(m.HasProperty(MaterialProperty.ReflectionStrength) ? m.GetFloat(MaterialProperty.ReflectionStrength) : DefaultReflectionStrength, 0f, 1f);
+        var features = LitFeatures.None;
+        if (instanced)
         {
-            rm.Maps[(int)MaterialMapIndex.Metalness].Texture = textures.Resolve(reflection);
-            strength = m.HasProperty(MaterialProperty.ReflectionStrength) ? m.GetFloat(MaterialProperty.ReflectionStrength) : DefaultReflectionStrength;
+            features |= LitFeatures.Instanced;
+        }
+        if (view.ClipPlane != Vector4.Zero)
+        {
+            features |= LitFeatures.Clipped;
+        }
+        if (m.DoubleSided)
+        {
+            features |= LitFeatures.DoubleSided;
+        }
+        if (m.ReceiveFog && RenderSettings.FogEnabled)
+        {
+            features |= LitFeatures.Fog;
+        }
+        if (strength > 0f)
+        {
+            features |= LitFeatures.Reflection;
+        }
+        if (m.MainTexture is not null)
+        {
+            features |= LitFeatures.Textured;
+        }
+        if (m.Unlit)
+        {
+            features |= LitFeatures.Unlit;
         }
         else
         {
-            rm.Maps[(int)MaterialMapIndex.Metalness].Texture = default;
+            if (m.Glossiness > 0.001f)
+            {
+                features |= LitFeatures.Specular;
+            }
+            if (lights!.SelectLocal(bounds) > 0)
+            {
+                features |= LitFeatures.Local;
+            }
+            if (lights.ShadowsFallOn(bounds))
+            {
+                features |= LitFeatures.Shadows;
+            }
         }
-        shader.Set("reflectionStrength", Math.Clamp(strength, 0f, 1f));
+        var shader = shaders.Get(features);
+        if (!passOfShader.TryGetValue(shader, out var seen) || seen != pass)
+        {
+            passOfShader[shader] = pass;
+            SetPassUniforms(shader);
+        }
+        if (features.HasFlag(LitFeatures.Local))
+        {
+            shader.Set("localCount", lights!.LocalCount);
+            shader.Set("localLightPos", lights.LocalPosition, lights.LocalCount);
+            shader.Set("localLightColor", lights.LocalColor, lights.LocalCount);
+            shader.Set("localLightSpot", lights.LocalSpot, lights.LocalCount);
+        }
+
+        gpuMaterial.Shader = shader.Shader;
+        var maps = gpuMaterial.Maps;
+        maps[(int)MaterialMapIndex.Albedo].Texture = textures.Resolve(m.MainTexture);
+        var (r, g, b, a) = m.Color.ToBytes();
+        maps[(int)MaterialMapIndex.Albedo].Color = new Color(r, g, b, a);
+        maps[(int)MaterialMapIndex.Metalness].Texture = strength > 0f ? textures.Resolve(reflection) : default;
+        shader.Set("reflectionStrength", strength);
         shader.Set("emission", FrameLights.ToVector(m.EmissionColor));
         shader.Set("glossiness", Math.Clamp(m.Glossiness, 0f, 1f));
-        shader.Set("unlit", m.Unlit ? 1f : 0f);
-        shader.Set("doubleSided", m.DoubleSided ? 1f : 0f);
-        shader.Set("fogAmount", m.ReceiveFog ? 1f : 0f);
         shader.Set("texTransform", new Vector4(m.TextureScale, m.TextureOffset.X, m.TextureOffset.Y));
         if (m.DoubleSided)
         {
@@ -170,26 +220,23 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             Rlgl.EnableBackfaceCulling();
             // Front faces wind clockwise on screen in the world's left-handed view, so GL's
             // "front" (counter-clockwise) side is the back; a mirrored picture swaps them again.
-            Rlgl.SetCullFace(windingFlipped ? CullBack : CullFront);
+            Rlgl.SetCullFace(view.WindingFlipped ? CullBack : CullFront);
         }
     }
 
-    private static void SetPassUniforms(SceneShader s, FrameLights lights, ViewSetup view)
+    private void SetPassUniforms(SceneShader s)
     {
+        var l = lights!;
         s.Set("viewPos", view.Eye);
         s.Set("ambientSky", FrameLights.ToVector(RenderSettings.AmbientSkyColor));
         s.Set("ambientGround", FrameLights.ToVector(RenderSettings.AmbientGroundColor));
-        s.Set("dirCount", lights.DirCount);
-        s.Set("dirLightDir", lights.DirDirection, lights.DirCount);
-        s.Set("dirLightColor", lights.DirColor, lights.DirCount);
-        s.Set("localCount", lights.LocalCount);
-        s.Set("localLightPos", lights.LocalPosition, lights.LocalCount);
-        s.Set("localLightColor", lights.LocalColor, lights.LocalCount);
-        s.Set("localLightSpot", lights.LocalSpot, lights.LocalCount);
+        s.Set("dirCount", l.DirCount);
+        s.Set("dirLightDir", l.DirDirection, l.DirCount);
+        s.Set("dirLightColor", l.DirColor, l.DirCount);
         s.Set("fogColor", FrameLights.ToVector(RenderSettings.FogColor));
-        s.Set("fogParams", new Vector3(RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.FogEnabled ? 1f : 0f));
-        s.Set("shadowCount", lights.ShadowCount);
-        s.Set("shadowBlobs", lights.Shadows, lights.ShadowCount);
+        s.Set("fogRange", new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd));
+        s.Set("shadowCount", l.ShadowCount);
+        s.Set("shadowBlobs", l.Shadows, l.ShadowCount);
         s.Set("shadowStrength", RenderSettings.ShadowStrength);
         s.Set("clipPlane", view.ClipPlane);
         s.Set("viewportRect", view.ViewportRect);

@@ -21,7 +21,7 @@ public sealed class Material
         Name = name;
         colors[MaterialProperty.Color] = color;
         colors[MaterialProperty.EmissionColor] = ColorRgba.Black;
-        floats[MaterialProperty.Glossiness] = 0.25f;
+        floats[MaterialProperty.Glossiness] = 0f;
     }
 
     /// <summary>A private copy of every value of <paramref name="source"/>.</summary>

@@ -164,4 +164,25 @@ public class RenderWindowTests
         Assert.True(ShareAround(frame, PixelOf(camera, new Vector3(-2.5f, 1.2f + 0.166f, 0)), 1, blue) > 0.5, "upright: the box above shows above");
         Assert.Equal(0, ShareAround(frame, PixelOf(camera, new Vector3(-2.5f, 1.2f - 0.166f, 0)), 1, blue));
     }
+
+    [WindowFact]
+    public void A_shadow_caster_darkens_the_floor_beneath_it_and_nowhere_else()
+    {
+        var camera = MainCamera(new Vector3(0, 6, -6), Vector3.Zero);
+        var sun = new SceneObject("Sun");
+        sun.Transform.Rotation = Rotations.Euler(90, 0, 0);
+        sun.AddComponent<Light>();
+        Solid("floor", Meshes.Plane(20, 20), Vector3.Zero, new ColorRgba(0.8f, 0.8f, 0.8f));
+        var caster = Solid("player", Meshes.Box(0.8f, 1.8f, 0.8f), new Vector3(0, 1.5f, 0), ColorRgba.Red);
+        caster.CastShadows = true;
+
+        var frame = TestWindow.RunAndCapture(1);
+
+        // Seen from above the front, the floor just in front of the caster lies in its blob.
+        var under = PixelOf(camera, new Vector3(0, 0, -0.25f));
+        var away = PixelOf(camera, new Vector3(3, 0, -0.25f));
+        var shaded = frame.Pixel(under.X, under.Y);
+        var open = frame.Pixel(away.X, away.Y);
+        Assert.True(shaded.G + 30 < open.G, $"under {shaded}, away {open}");
+    }
 }
