@@ -64,6 +64,21 @@ public class HudContractTests
     [MemberData(nameof(Buttons))]
     public void Button_can_be_clicked(string name) => Assert.NotNull(World.Find(name)!.GetComponent<Button>());
 
+    /// <summary>The controls sit in the bottom corners, the markers in the top corners, clear of the strip between them.</summary>
+    [Fact]
+    public void Controls_and_markers_sit_in_their_corners_without_overlapping_the_top_strip()
+    {
+        Engine.UI.UiRect Rect(string name) => World.Find(name)!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(Rect("Fixed Joystick").X < 100 && Rect("Fixed Joystick").Bottom > 980);
+        Assert.True(Rect("Boton Jump").Right > 1820 && Rect("Boton Jump").Bottom > 980);
+        Assert.True(Rect("player1_marker_top").X < 50 && Rect("player1_marker_top").Y < 50);
+        Assert.True(Rect("player2_marker_top").Right > 1870 && Rect("player2_marker_top").Y < 50);
+        foreach (var name in new[] { "CoinsPanel", "ButtonPause", "ImageAudioButton", "gamepad_image" })
+        {
+            Assert.True(Rect(name).X >= Rect("player1_marker_top").Right && Rect(name).Right <= Rect("player2_marker_top").X, name);
+        }
+    }
+
     [Fact]
     public void Debug_toggle_starts_off() => Assert.False(World.Find("checkDebug")!.GetComponent<Toggle>()!.IsOn);
 

@@ -6,9 +6,9 @@ using Zanvori.Engine.UI;
 namespace Zanvori.Game.Scenes.Hud;
 
 /// <summary>
-/// Builders for the HUD: canvases on the 1920x1080 reference screen, rectangles placed
-/// from an anchor point of their parent with their pivot on it (x to the right, y up, as
-/// the layouts are written), images, texts and buttons.
+/// Builders for the HUD: canvases on the 1920x1080 reference screen, rectangles placed by
+/// their centre relative to an anchor point of their parent (x to the right, y up, as the
+/// layouts are written), images, texts and buttons.
 /// </summary>
 internal static class Hud
 {
@@ -51,11 +51,21 @@ internal static class Hud
         return node;
     }
 
+    /// <summary>The rect's centre at (x, y) from the anchor point; the layouts are written with y up, the UI's rects grow downwards.</summary>
+    public static void Place(RectTransform rect, Vector2 anchor, float x, float y, float width, float height)
+    {
+        var a = new Vector2(anchor.X, 1f - anchor.Y);
+        rect.AnchorMin = a;
+        rect.AnchorMax = a;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(width, height);
+        rect.AnchoredPosition = new Vector2(x, -y);
+    }
+
     public static SceneObject Rect(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height)
     {
         var rect = UiFactory.CreateRect(name, parent.Transform);
-        // The layouts are written with y up; the UI's rects grow downwards.
-        rect.Anchor(new Vector2(anchor.X, 1f - anchor.Y), width, height, x, -y);
+        Place(rect, anchor, x, y, width, height);
         return rect.Owner;
     }
 
@@ -112,7 +122,7 @@ internal static class Hud
     public static SceneObject Toggle(string name, SceneObject parent, Vector2 anchor, float x, float y, float width, float height, string label)
     {
         var toggle = UiFactory.CreateToggle(name, parent.Transform, label, height, height * 0.55f);
-        toggle.RectTransform.Anchor(new Vector2(anchor.X, 1f - anchor.Y), width, height, x, -y);
+        Place(toggle.RectTransform, anchor, x, y, width, height);
         toggle.SetIsOn(false, notify: false);
         return toggle.Owner;
     }
