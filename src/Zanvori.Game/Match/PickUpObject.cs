@@ -83,9 +83,9 @@ public partial class PickUpObject : Component
         puntoCanasta2 = World.Find("puntoCanasta2");
         stadiumEvents = World.Find(StadiumEvents.ObjectName);
         audioManager = AudioManager.Find();
-        powerBar = World.Find("PowerBar");
+        powerBar = World.Find(PowerBar.ObjectName);
         feetZone = Utils.GetChildWithName(Owner, "feetZone");
-        areaMate = World.Find("areaMate");
+        areaMate = World.Find(MateColision.ObjectName);
         isCaducated = false;
     }
 }

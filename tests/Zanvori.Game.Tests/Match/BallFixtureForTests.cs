@@ -26,7 +26,7 @@ internal static class BallFixture
 
     public static readonly string[] SoundNames = ["bote", "aro", "mate_aro", "coger", "shot", "blockedzone"];
 
-    public static void Reset(int kindOfGame = MainMenu.Training)
+    public static ScriptedInput Reset(int kindOfGame = MainMenu.Training)
     {
         World.Reset();
         World.ThrowOnComponentErrors = true;
@@ -37,7 +37,7 @@ internal static class BallFixture
         AudioManager.instance = null;
         AudioManager.mute = false;
         Language.dTextos = new Dictionary<string, string>(StringComparer.Ordinal);
-        ScriptedInput.Install();
+        return ScriptedInput.Install();
     }
 
     /// <summary>A floor slab tagged "suelo" whose top is at <see cref="FloorTop"/>, under a parent unless asked otherwise.</summary>
