@@ -18,7 +18,7 @@ internal sealed class GpuTextures : IDisposable
     }
 
     private readonly ConditionalWeakTable<Zanvori.Engine.Rendering.RenderTexture, Target> targets = new();
-    private readonly List<Target> all = [];
+    private readonly List<(WeakReference<Zanvori.Engine.Rendering.RenderTexture> Owner, Target Target)> all = [];
     private Texture2D white;
 
     public Texture2D White
@@ -47,7 +47,7 @@ internal sealed class GpuTextures : IDisposable
         {
             t = new Target();
             targets.Add(rt, t);
-            all.Add(t);
+            all.Add((new WeakReference<Zanvori.Engine.Rendering.RenderTexture>(rt), t));
         }
         if (t.Version != rt.Version)
         {
@@ -63,9 +63,26 @@ internal sealed class GpuTextures : IDisposable
         return t.Gpu;
     }
 
+    /// <summary>Frees the framebuffers of render textures that have been garbage collected.</summary>
+    public void Sweep()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Owner.TryGetTarget(out _))
+            {
+                if (all[i].Target.Version >= 0)
+                {
+                    RL.UnloadRenderTexture(all[i].Target.Gpu);
+                }
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
+            }
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var t in all)
+        foreach (var (_, t) in all)
         {
             if (t.Version >= 0)
             {

@@ -18,7 +18,7 @@ internal sealed class MeshCache : IDisposable
     }
 
     private readonly ConditionalWeakTable<Mesh, Entry> entries = new();
-    private readonly List<Entry> all = [];
+    private readonly List<(WeakReference<Mesh> Owner, Entry Entry)> all = [];
 
     public RlMesh Get(Mesh mesh)
     {
@@ -26,7 +26,7 @@ internal sealed class MeshCache : IDisposable
         {
             e = new Entry();
             entries.Add(mesh, e);
-            all.Add(e);
+            all.Add((new WeakReference<Mesh>(mesh), e));
         }
         if (e.Version != mesh.Version)
         {
@@ -40,9 +40,26 @@ internal sealed class MeshCache : IDisposable
         return e.Gpu;
     }
 
+    /// <summary>Frees the GPU copies of meshes that have been garbage collected.</summary>
+    public void Sweep()
+    {
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Owner.TryGetTarget(out _))
+            {
+                if (all[i].Entry.Version >= 0)
+                {
+                    RL.UnloadMesh(all[i].Entry.Gpu);
+                }
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
+            }
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var e in all)
+        foreach (var (_, e) in all)
         {
             if (e.Version >= 0)
             {

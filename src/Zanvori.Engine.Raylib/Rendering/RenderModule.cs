@@ -24,6 +24,11 @@ public sealed class RenderModule : IBackendModule
     private MeshPass? meshPass;
     private EffectDrawer? effectDrawer;
 
+    /// <summary>Frames between sweeps for GPU copies of textures and meshes the game has dropped.</summary>
+    private const int SweepInterval = 300;
+
+    private int framesSinceSweep;
+
     public int Order => 100;
 
     /// <summary>Draw calls of the last frame's mesh passes (instanced groups count once).</summary>
@@ -49,6 +54,13 @@ public sealed class RenderModule : IBackendModule
             return;
         }
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (++framesSinceSweep >= SweepInterval)
+        {
+            framesSinceSweep = 0;
+            TextureCache.Sweep();
+            meshes!.Sweep();
+            textures.Sweep();
+        }
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedModelView = Rlgl.GetMatrixModelview();
         var registry = RenderRegistry.Current;

@@ -7,7 +7,8 @@ namespace Zanvori.Engine.Raylib.Rendering;
 
 /// <summary>
 /// GPU copies of in-memory textures, uploaded on first use and again when the
-/// texture's version changes. Only valid while the window is open.
+/// texture's version changes. Copies of textures the game no longer holds are freed
+/// by <see cref="Sweep"/>. Only valid while the window is open.
 /// </summary>
 public static class TextureCache
 {
@@ -18,7 +19,7 @@ public static class TextureCache
     }
 
     private static readonly ConditionalWeakTable<TextureData, Entry> entries = new();
-    private static readonly List<Texture2D> uploaded = [];
+    private static readonly List<(WeakReference<TextureData> Owner, Texture2D Texture)> uploaded = [];
 
     public static unsafe Texture2D Get(TextureData data)
     {
@@ -40,7 +41,7 @@ public static class TextureCache
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
                 e.Texture = RL.LoadTextureFromImage(image);
-                uploaded.Add(e.Texture);
+                uploaded.Add((new WeakReference<TextureData>(data), e.Texture));
             }
             else
             {
@@ -61,10 +62,26 @@ public static class TextureCache
         return e.Texture;
     }
 
+    public static int Count => uploaded.Count;
+
+    /// <summary>Frees the GPU copies of textures that have been garbage collected.</summary>
+    public static void Sweep()
+    {
+        for (var i = uploaded.Count - 1; i >= 0; i--)
+        {
+            if (!uploaded[i].Owner.TryGetTarget(out _))
+            {
+                RL.UnloadTexture(uploaded[i].Texture);
+                uploaded[i] = uploaded[^1];
+                uploaded.RemoveAt(uploaded.Count - 1);
+            }
+        }
+    }
+
     /// <summary>Frees every uploaded texture (on window close).</summary>
     public static void UnloadAll()
     {
-        foreach (var t in uploaded)
+        foreach (var (_, t) in uploaded)
         {
             RL.UnloadTexture(t);
         }

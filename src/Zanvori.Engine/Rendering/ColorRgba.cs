@@ -16,12 +16,30 @@ public readonly record struct ColorRgba(float R, float G, float B, float A = 1f)
 
     public static ColorRgba FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    /// <summary>"#RRGGBB" or "#RRGGBBAA".</summary>
-    public static ColorRgba FromHex(string hex)
+    /// <summary>"#RRGGBB" or "#RRGGBBAA"; anything else is refused with a <see cref="FormatException"/>.</summary>
+    public static ColorRgba FromHex(string hex) =>
+        TryFromHex(hex, out var c) ? c : throw new FormatException($"'{hex}' is not a colour of the form #RRGGBB or #RRGGBBAA");
+
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA" (the '#' may be left out); false for anything else.</summary>
+    public static bool TryFromHex(string? hex, out ColorRgba color)
     {
-        var h = hex.TrimStart('#');
-        byte Part(int i) => byte.Parse(h.AsSpan(i, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return FromBytes(Part(0), Part(2), Part(4), h.Length >= 8 ? Part(6) : (byte)255);
+        color = default;
+        var h = (hex ?? "").Trim().TrimStart('#');
+        if (h.Length != 6 && h.Length != 8)
+        {
+            return false;
+        }
+        Span<byte> parts = stackalloc byte[4];
+        parts[3] = 255;
+        for (var i = 0; i < h.Length / 2; i++)
+        {
+            if (!byte.TryParse(h.AsSpan(i * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out parts[i]))
+            {
+                return false;
+            }
+        }
+        color = FromBytes(parts[0], parts[1], parts[2], parts[3]);
+        return true;
     }
 
     public ColorRgba WithAlpha(float a) => this with { A = a };

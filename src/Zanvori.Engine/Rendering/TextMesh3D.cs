@@ -50,7 +50,8 @@ public sealed class TextMesh3D : Component
             var key = (Text, Color, OutlineColor, face, (face as TextureData)?.Version ?? 0, Alignment);
             if (baked is null || key != bakedKey)
             {
-                baked = TextRasterizer.Bake(Text, TexelsPerFontPixel, Color, OutlineColor, face as TextureData, Alignment);
+                // Same-sized text (a clock's digits) is drawn into the same picture.
+                baked = TextRasterizer.Bake(Text, TexelsPerFontPixel, Color, OutlineColor, face as TextureData, Alignment, baked);
                 bakedKey = key;
             }
             return baked;

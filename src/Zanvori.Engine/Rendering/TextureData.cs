@@ -48,6 +48,10 @@ public sealed class TextureData : Texture
 
     public ColorRgba GetPixel(int x, int y)
     {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(x), $"pixel ({x}, {y}) is outside the {Width}x{Height} texture '{Name}'");
+        }
         var i = (y * Width + x) * 4;
         return ColorRgba.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }

@@ -40,30 +40,36 @@ public class TextTests : RenderingTest
         var flag = TextureCanvas.Create("flag", 2, 2).Fill(ColorRgba.Red).Texture;
         var text = new SceneObject("TextStadiumName").AddComponent<TextMesh3D>(t => t.Text = "I");
 
-        var plain = text.BakedTexture;
+        var plain = Pixels(text.BakedTexture).ToList();
         text.FaceTexture = flag;
         var flagged = text.BakedTexture;
 
-        Assert.NotSame(plain, flagged);
         var letterPixels = Pixels(flagged).Where(p => p.A == 255).ToList();
         Assert.NotEmpty(letterPixels);
         Assert.All(letterPixels, p => Assert.Equal((255, 0, 0, 255), p));
-        Assert.Contains(Pixels(plain), p => p == (255, 255, 255, 255));
+        Assert.Contains(plain, p => p == (255, 255, 255, 255));
         Assert.Same(flag, text.FontMaterial.GetTexture(MaterialProperty.FaceTexture));
     }
 
     [Fact]
-    public void World_text_is_baked_again_only_when_it_changes()
+    public void World_text_is_baked_again_only_when_it_changes_and_in_place_when_its_size_holds()
     {
         var text = new SceneObject("label").AddComponent<TextMesh3D>(t => t.Text = "12");
         var first = text.BakedTexture;
-        Assert.Same(first, text.BakedTexture);
+        var version = first.Version;
+        Assert.Equal(version, text.BakedTexture.Version);
 
         text.Text = "13";
-        Assert.NotSame(first, text.BakedTexture);
-        var second = text.BakedTexture;
+        Assert.Same(first, text.BakedTexture);
+        Assert.True(text.BakedTexture.Version > version);
+        version = first.Version;
         text.Color = ColorRgba.Yellow;
-        Assert.NotSame(second, text.BakedTexture);
+        Assert.True(text.BakedTexture.Version > version);
+        Assert.Equal((255, 235, 4, 255), Pixels(text.BakedTexture).First(p => p.A == 255));
+
+        text.Text = "120";
+        Assert.NotSame(first, text.BakedTexture);
+        Assert.True(text.BakedTexture.Width > first.Width);
     }
 
     [Theory]

@@ -110,3 +110,27 @@ public class TextureCanvasTests
         Assert.Equal(255, At(c, 0, 4).A);
     }
 }
+
+public class ColorTests
+{
+    [Theory]
+    [InlineData("#FF8000", 255, 128, 0, 255)]
+    [InlineData("ff800080", 255, 128, 0, 128)]
+    [InlineData(" #000000 ", 0, 0, 0, 255)]
+    public void Hex_colours_read_with_or_without_alpha(string hex, int r, int g, int b, int a)
+    {
+        Assert.True(ColorRgba.TryFromHex(hex, out var c));
+        Assert.Equal(((byte)r, (byte)g, (byte)b, (byte)a), c.ToBytes());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("#FFF")]
+    [InlineData("#GG0000")]
+    [InlineData(null)]
+    public void Malformed_hex_colours_are_refused_clearly(string? hex)
+    {
+        Assert.False(ColorRgba.TryFromHex(hex, out _));
+        Assert.Throws<FormatException>(() => ColorRgba.FromHex(hex!));
+    }
+}

@@ -8,15 +8,22 @@ public static class TextRasterizer
     /// outline one font pixel wide. Inside the letters: <paramref name="color"/>, times
     /// <paramref name="face"/> stretched over the text's box when given. Around the text
     /// is a transparent margin as wide as the outline (always at least one texel).
+    /// A picture of the right size given in <paramref name="reuse"/> is drawn over instead of making a new one.
     /// </summary>
-    public static TextureData Bake(string text, int scale, ColorRgba color, ColorRgba? outline = null, TextureData? face = null, TextAlignment alignment = TextAlignment.Center)
+    public static TextureData Bake(string text, int scale, ColorRgba color, ColorRgba? outline = null, TextureData? face = null, TextAlignment alignment = TextAlignment.Center, TextureData? reuse = null)
     {
         scale = Math.Max(1, scale);
         var font = BitmapFont.Default;
         var (w, h) = font.Measure(text.Length == 0 ? " " : text, scale);
         var margin = outline is null ? 1 : scale;
-        var texture = new TextureData("text:" + text, Math.Max(1, w) + 2 * margin, Math.Max(1, h) + 2 * margin);
+        var width = Math.Max(1, w) + 2 * margin;
+        var height = Math.Max(1, h) + 2 * margin;
+        var texture = reuse is not null && reuse.Width == width && reuse.Height == height ? reuse : new TextureData("text", width, height);
         var canvas = new TextureCanvas(texture);
+        if (ReferenceEquals(texture, reuse))
+        {
+            canvas.Fill(ColorRgba.Clear);
+        }
         if (outline is { } o)
         {
             font.ForEachPixel(text, (fx, fy) => canvas.FillRect(margin + (fx - 1) * scale, margin + (fy - 1) * scale, 3 * scale, 3 * scale, o), alignment);
