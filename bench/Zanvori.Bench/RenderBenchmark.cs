@@ -13,7 +13,8 @@ namespace Zanvori.Bench;
 /// reflective floor (so the scene is drawn twice), two lights and fog. Prints the
 /// median and the slower frames. Target: median under 12 ms on the software renderer.
 /// Run: <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Zanvori.Bench -- render [frames]</c>;
-/// <c>--seats N</c>, <c>--box</c> (plain boxes), <c>--no-reflection</c>, <c>--no-fog</c> and <c>--no-lamp</c> vary the scene to see where time goes;
+/// <c>--seats N</c>, <c>--box</c> (plain boxes), <c>--no-lod</c> (full seats however far), <c>--no-reflection</c>,
+/// <c>--no-fog</c> and <c>--no-lamp</c> vary the scene to see where time goes;
 /// <c>--screenshot PATH</c> saves the last frame.
 /// </summary>
 public sealed class RenderBenchmark : IBenchCommand
@@ -26,6 +27,7 @@ public sealed class RenderBenchmark : IBenchCommand
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? Math.Max(10, n) : 300;
         var plainSeats = args.Contains("--box");
+        var noLod = args.Contains("--no-lod");
         var reflection = !args.Contains("--no-reflection");
         var seatsAt = Array.IndexOf(args, "--seats");
         var seats = seatsAt >= 0 && seatsAt + 1 < args.Length && int.TryParse(args[seatsAt + 1], out var s) ? Math.Max(0, s) : DefaultSeats;
@@ -36,7 +38,7 @@ public sealed class RenderBenchmark : IBenchCommand
             Console.Error.WriteLine($"render benchmark: {error}");
             return 3;
         }
-        BuildScene(seats, plainSeats, reflection);
+        BuildScene(seats, plainSeats, reflection, noLod);
         RenderSettings.FogEnabled = !args.Contains("--no-fog");
         if (args.Contains("--no-lamp"))
         {
@@ -61,12 +63,12 @@ public sealed class RenderBenchmark : IBenchCommand
         {
             session.SaveScreenshot(args[shotAt + 1]);
         }
-        Console.WriteLine($"render: {seats} instanced {(plainSeats ? "boxes" : "seats")}{(reflection ? " + floor reflection" : "")} at {session.Context.ScreenWidth}x{session.Context.ScreenHeight}, {frames} frames");
+        Console.WriteLine($"render: {seats} instanced {(plainSeats ? "boxes" : noLod ? "seats" : "seats (a simpler seat beyond 25 m)")}{(reflection ? " + floor reflection" : "")} at {session.Context.ScreenWidth}x{session.Context.ScreenHeight}, {frames} frames");
         Console.WriteLine($"render: median {times[frames / 2]:F2} ms, p90 {times[frames * 9 / 10]:F2} ms, best {times[0]:F2} ms, worst {times[^1]:F2} ms; draw calls per frame {renderer?.LastDrawCalls}, median time issuing the drawing {issue[frames / 2]:F2} ms");
         return 0;
     }
 
-    private static void BuildScene(int seats, bool plainSeats, bool reflection)
+    private static void BuildScene(int seats, bool plainSeats, bool reflection, bool noLod)
     {
         var camera = new SceneObject("Main Camera").WithTag(Camera.MainCameraTag);
         camera.AddComponent<Camera>(c => c.FieldOfView = 55f);
@@ -103,6 +105,16 @@ public sealed class RenderBenchmark : IBenchCommand
             new MeshPart(Meshes.Box(0.5f, 0.45f, 0.08f), new Vector3(0f, 0.5f, 0.22f), ColorRgba.White),
             new MeshPart(Meshes.Box(0.08f, 0.25f, 0.08f), new Vector3(0f, 0.12f, 0f), ColorRgba.Gray),
         ]);
+        if (!noLod)
+        {
+            // Far seats are a few pixels wide: the seat and back without the leg stand in for them.
+            seatMesh.Lod = Meshes.Combine("Seat far",
+            [
+                new MeshPart(Meshes.Box(0.5f, 0.35f, 0.45f), new Vector3(0f, 0.125f, 0f), ColorRgba.White),
+                new MeshPart(Meshes.Box(0.5f, 0.45f, 0.08f), new Vector3(0f, 0.5f, 0.22f), ColorRgba.White),
+            ]);
+            seatMesh.LodDistance = 25f;
+        }
         var seatMaterial = new Material("Seat", ColorRgba.FromHex("#E8403A"));
         var perSide = Math.Max(1, seats / 2);
         var perRow = 50;

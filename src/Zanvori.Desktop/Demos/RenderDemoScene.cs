@@ -130,6 +130,13 @@ public static class RenderDemoScene
             new MeshPart(Meshes.RoundedBox(new Vector3(0.5f, 0.45f, 0.08f), 0.04f, 2), new Vector3(0f, 0.5f, 0.22f), ColorRgba.White),
             new MeshPart(Meshes.Box(0.08f, 0.25f, 0.08f), new Vector3(0f, 0.12f, 0f), new ColorRgba(0.35f, 0.35f, 0.4f)),
         ]);
+        seatMesh.Lod = Meshes.Combine("Seat far",
+        [
+            new MeshPart(Meshes.Box(0.5f, 0.1f, 0.45f), new Vector3(0f, 0.25f, 0f), ColorRgba.White),
+            new MeshPart(Meshes.Box(0.5f, 0.45f, 0.08f), new Vector3(0f, 0.5f, 0.22f), ColorRgba.White),
+            new MeshPart(Meshes.Box(0.08f, 0.25f, 0.08f), new Vector3(0f, 0.12f, 0f), new ColorRgba(0.35f, 0.35f, 0.4f)),
+        ]);
+        seatMesh.LodDistance = 18f;
         var seatMaterial = new Material("seat_red", Kit) { Glossiness = 0.5f };
         var stepMaterial = new Material("Step", ColorRgba.FromHex("#E8ECF2"));
         var stepMesh = Meshes.Box(1f, 0.5f, 1.2f);

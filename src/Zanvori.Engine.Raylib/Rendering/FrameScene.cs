@@ -71,12 +71,18 @@ internal sealed class FrameScene
                 continue;
             }
             var world = mr.Transform.LocalToWorldMatrix;
-            var bounds = mr.Mesh!.Bounds.Transformed(world);
+            var mesh = mr.Mesh!;
+            if (mesh.Lod is not null)
+            {
+                // Mirrors keep distances, so the reflection passes agree with the main view.
+                mesh = mesh.ForDistance(Vector3.Distance(world.Translation, eye));
+            }
+            var bounds = mesh.Bounds.Transformed(world);
             var c = bounds.Center / CellSize;
-            var key = (mr.Mesh!, material, (int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Floor(c.Z));
+            var key = (mesh, material, (int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Floor(c.Z));
             if (!groups.TryGetValue(key, out var group))
             {
-                group = new SolidGroup(mr.Mesh!, material);
+                group = new SolidGroup(mesh, material);
                 groups[key] = group;
             }
             group.Bounds = group.Instances.Count == 0 ? bounds : group.Bounds.Encapsulate(bounds);

@@ -43,6 +43,26 @@ public sealed class Mesh
 
     public int Version { get; private set; }
 
+    /// <summary>
+    /// A simpler stand-in drawn instead beyond <see cref="LodDistance"/> from the camera
+    /// (it may have its own); for things repeated by the thousand, such as seats.
+    /// </summary>
+    public Mesh? Lod { get; set; }
+
+    /// <summary>Distance from the camera beyond which <see cref="Lod"/> is drawn; 0 never switches.</summary>
+    public float LodDistance { get; set; }
+
+    /// <summary>The mesh to draw at a distance from the camera, following the chain of stand-ins.</summary>
+    public Mesh ForDistance(float distance)
+    {
+        var m = this;
+        for (var depth = 0; depth < 8 && m.Lod is not null && m.LodDistance > 0f && distance > m.LodDistance; depth++)
+        {
+            m = m.Lod;
+        }
+        return m;
+    }
+
     /// <summary>Replaces the geometry (same rules as the constructor) and asks for a new upload.</summary>
     public void SetGeometry(Vector3[] vertices, Vector3[] normals, Vector2[] uvs, ColorRgba[] colors, int[] triangles)
     {

@@ -148,3 +148,37 @@ public class MeshTests
         Assert.Contains(message, e.Message);
     }
 }
+
+public class MeshLodTests
+{
+    [Theory]
+    [InlineData(5f, "near")]
+    [InlineData(25f, "middle")]
+    [InlineData(80f, "far")]
+    public void A_mesh_hands_over_to_its_stand_ins_as_the_camera_moves_away(float distance, string expected)
+    {
+        var near = Meshes.Box(1, 1, 1, "near");
+        var middle = Meshes.Box(1, 1, 1, "middle");
+        var far = Meshes.Box(1, 1, 1, "far");
+        near.Lod = middle;
+        near.LodDistance = 20f;
+        middle.Lod = far;
+        middle.LodDistance = 50f;
+
+        Assert.Equal(expected, near.ForDistance(distance).Name);
+    }
+
+    [Fact]
+    public void A_stand_in_without_a_distance_is_never_used_and_a_loop_does_not_hang()
+    {
+        var a = Meshes.Box(1, 1, 1, "a");
+        var b = Meshes.Box(1, 1, 1, "b");
+        a.Lod = b;
+        Assert.Same(a, a.ForDistance(1000f));
+
+        a.LodDistance = 1f;
+        b.Lod = a;
+        b.LodDistance = 1f;
+        Assert.NotNull(a.ForDistance(1000f));
+    }
+}
