@@ -12,5 +12,6 @@ public static class MatchBehaviours
         StadiumEffectsSetup.Apply();
         PlayerControlSetup.Apply();
         BasketSetup.Apply();
+        BallAndPossessionSetup.Apply();
     }
 }

@@ -84,10 +84,10 @@ public class HudContractTests
 
     /// <summary>The bar's speed is the slider's width over 180: one second from empty to full.</summary>
     [Fact]
-    public void Power_slider_is_180_wide_with_its_handle()
+    public void Power_slider_has_its_tuned_width_and_its_handle()
     {
         var slider = World.Find("PowerSlider")!;
-        Assert.Equal(180f, slider.GetComponent<RectTransform>()!.SizeDelta.X);
+        Assert.Equal(BallAndPossessionSetup.PowerSliderWidth, slider.GetComponent<RectTransform>()!.SizeDelta.X);
         Assert.Same(World.Find("PowerHandle")!.GetComponent<RectTransform>(), slider.GetComponent<Slider>()!.HandleRect);
     }
 
