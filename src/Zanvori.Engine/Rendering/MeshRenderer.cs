@@ -11,7 +11,7 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool UsesBodyMaterial { get; set; } = true;
 
-    internal override bool HasGeometry => Mesh is not null;
+    internal override bool HasGeometry => Mesh is { TriangleCount: > 0 };
 
     public override Bounds WorldBounds => Mesh is null ? new Bounds(Transform.Position, default) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
 }
