@@ -80,4 +80,47 @@ public class DesktopSmokeTests
         }
         return seen.Count;
     }
+
+    [Fact]
+    public void The_default_run_draws_the_match_court_in_the_window()
+    {
+        if (!WindowSession.DisplayAvailable())
+        {
+            return; // covered when the suite runs under the virtual screen
+        }
+        var dir = DesktopProcess.TempDir();
+        var shot = Path.Combine(dir, "match.png");
+        var (code, output) = DesktopProcess.Run(Timeout, "--frames", "120", "--screenshot", shot, "--data-dir", dir);
+        Assert.True(code == 0, output);
+        var image = RL.LoadImage(shot);
+        try
+        {
+            Assert.True(DistinctColours(image) > 40, "the match screenshot has too few colours to be the lit court and stands");
+            Assert.True(ShareOf(image, IsCourtFloor) > 0.05, "no court floor in the lower half of the picture");
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    private static bool IsCourtFloor(Color c) => c.R > 190 && c.G > 160 && c.R - c.B > 30;
+
+    /// <summary>The share of sampled pixels in the lower half of the picture that match.</summary>
+    private static double ShareOf(Image image, Func<Color, bool> match)
+    {
+        int hits = 0, total = 0;
+        for (var y = image.Height / 2; y < image.Height; y += 8)
+        {
+            for (var x = 0; x < image.Width; x += 8)
+            {
+                total++;
+                if (match(RL.GetImageColor(image, x, y)))
+                {
+                    hits++;
+                }
+            }
+        }
+        return (double)hits / total;
+    }
 }
