@@ -1,5 +1,6 @@
 using Zanvori.Engine.Core;
 using Zanvori.Game.Account;
+using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
 
@@ -14,5 +15,5 @@ public static class BasketAchievements
     public const string ThreeDunks = "achievement_three_dunks";
 
     public static void Unlock(string idAchievement, SceneObject player) =>
-        PlayerLinks.Call(PlayGamesController.Find(), "unlockAchievement", idAchievement, player);
+        OptionalPart.Call(PlayGamesController.Find(), "unlockAchievement", idAchievement, player);
 }

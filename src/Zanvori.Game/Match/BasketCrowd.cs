@@ -1,4 +1,5 @@
 using Zanvori.Engine.Core;
+using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
 
@@ -11,5 +12,5 @@ public static class BasketCrowd
     public const string DunkReaction = "mate";
 
     public static void React(string tipo) =>
-        PlayerLinks.Call(PlayerLinks.Find(World.Find(ObjectName), "Audience"), "syncWithMatch", tipo);
+        OptionalPart.Call(OptionalPart.Find(World.Find(ObjectName), "Audience"), "syncWithMatch", tipo);
 }

@@ -1,5 +1,6 @@
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
 
@@ -13,7 +14,7 @@ public partial class GameManagerController
     {
         player1readyToGo = true;
         player2readyToGo = true;
-        SetComponentEnabled(Obj("AudienceManager"), "Audience", false);
+        OptionalPart.SetEnabled(Obj("AudienceManager"), "Audience", false);
         ShowCanvas("player1_marker_top", false);
         ShowCanvas("player2_marker_top", false);
         Ads?.hideBanner();
@@ -25,8 +26,8 @@ public partial class GameManagerController
         Sounds?.StopAll();
         ShowCanvas("CanvasVersus", false);
         player2?.SetActive(false);
-        SetStatic("TimeGame", "mainTimer", NoClock);
-        SetStatic("TimePlayer", "mainTimer", NoClock);
+        OptionalPart.WriteStatic("TimeGame", "mainTimer", NoClock);
+        OptionalPart.WriteStatic("TimePlayer", "mainTimer", NoClock);
         ShowRenderer("IApercent", false);
 
         foreach (var ball in spareBalls)
@@ -45,5 +46,5 @@ public partial class GameManagerController
 
     /// <summary>Dresses the stadium in one player's identity (kit colour, flag, logo, name).</summary>
     private void dressStadium(string? colorKit, string? countryName, TextureData? countryTexture, Sprite? logo, string? playerName) =>
-        CallOwn("setCustomStadium", colorKit, countryName, countryTexture, logo, playerName);
+        OptionalPart.Call(this, "setCustomStadium", colorKit, countryName, countryTexture, logo, playerName);
 }

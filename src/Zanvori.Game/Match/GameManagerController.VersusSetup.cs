@@ -3,6 +3,7 @@ using Zanvori.Engine.Core;
 using Zanvori.Engine.Physics;
 using Zanvori.Engine.Rendering;
 using Zanvori.Game.Frontend;
+using Zanvori.Game.Opponent;
 using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
@@ -177,7 +178,7 @@ public partial class GameManagerController
             move2.isIA = true;
         }
         // Until the computer opponent exists, player 2 simply stands still.
-        AddComponentNamed(player2, "IA");
+        player2?.AddComponent<IA>();
     }
 
     /// <summary>A player's flag on the versus panel and on the court: the name always, the picture only when it exists.</summary>

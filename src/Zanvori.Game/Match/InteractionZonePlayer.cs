@@ -1,5 +1,6 @@
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Physics;
+using Zanvori.Game.Opponent;
 using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
@@ -32,14 +33,14 @@ public sealed class InteractionZonePlayer : Component, ITriggerHandler
         TryElectrify(player, other);
         if (other.Name == NoShotAreaName)
         {
-            BallLinks.WriteStatic("IA", "noShotIAZone", true);
+            IA.noShotIAZone = true;
         }
         if (player.Name == BallScene.Player2 && BallScene.Move(BallScene.Player2) is { isIA: true }
             && Array.IndexOf(ComputerObstacleTags, other.Tag) >= 0)
         {
-            BallLinks.WriteStatic("IA", "collideWithWhat", other.Tag);
-            BallLinks.WriteStatic("IA", "collideWithSomething", true);
-            Log.Write("COLIDE " + BallLinks.ReadStatic("IA", "collideWithSomething", true));
+            IA.collideWithWhat = other.Tag;
+            IA.collideWithSomething = true;
+            Log.Write("COLIDE " + IA.collideWithSomething);
         }
     }
 
@@ -47,7 +48,7 @@ public sealed class InteractionZonePlayer : Component, ITriggerHandler
     {
         if (other.Name == NoShotAreaName)
         {
-            BallLinks.WriteStatic("IA", "noShotIAZone", false);
+            IA.noShotIAZone = false;
         }
     }
 
@@ -64,6 +65,6 @@ public sealed class InteractionZonePlayer : Component, ITriggerHandler
         {
             return;
         }
-        BallLinks.Call(BallLinks.Find(World.Find("CheatManager"), "CheatManager"), "playCheat", ElectrifiedHazard, opponent, null, false);
+        OptionalPart.Call(OptionalPart.Find(World.Find("CheatManager"), "CheatManager"), "playCheat", ElectrifiedHazard, opponent, null, false);
     }
 }

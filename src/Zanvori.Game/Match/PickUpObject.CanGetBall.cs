@@ -28,7 +28,7 @@ public partial class PickUpObject
         var fireQueen = effects?.checkIfExistSkill(InteractionZonePlayer.FireCard) ?? false;
         var court = World.Find(StadiumEvents.ObjectName)?.GetComponent<StadiumEvents>();
         var cards = BallCards.Select(id => court?.checkIfExistSkill(id) ?? false).ToArray();
-        var gameOver = BallLinks.ReadStatic("TimeGame", "gameOver", false);
+        var gameOver = OptionalPart.ReadStatic("TimeGame", "gameOver", false);
         var p1Holds = BallScene.HoldsBall(BallScene.Player1);
         var p2Holds = BallScene.HoldsBall(BallScene.Player2);
         var caducated = player?.GetComponent<PickUpObject>()?.isCaducated ?? false;
@@ -61,11 +61,7 @@ public partial class PickUpObject
     }
 
     /// <summary>A basket has just been counted and its scorer's opponent has the turn.</summary>
-    public static bool BasketTurnRuns()
-    {
-        var lower = BallLinks.Find(World.Find("puntoCanasta2"), "PuntoCanasta2");
-        return lower is not null ? BallLinks.Read(lower, "isCanasta", false) : BallLinks.ReadStatic("PuntoCanasta2", "isCanasta", false);
-    }
+    public static bool BasketTurnRuns() => World.Find("puntoCanasta2")?.GetComponent<PuntoCanasta2>()?.isCanasta ?? false;
 
     /// <summary>Online the other phone is told whether the ball trails and in what colour (0..255).</summary>
     public void updateTrailBall(bool emitting, float r, float g, float b)

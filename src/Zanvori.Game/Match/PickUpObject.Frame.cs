@@ -52,9 +52,9 @@ public partial class PickUpObject
     /// <summary>The zone sensor among the player's children; without one, the court's 2-point area under his feet.</summary>
     private int CurrentZone()
     {
-        if (BallLinks.FindBelow(Owner, "ZonasPuntos") is { } sensor)
+        if (Owner.GetComponentInChildren<ZonasPuntos>(includeInactive: true) is { } sensor)
         {
-            return BallLinks.Read(sensor, "zonaPuntos", 3);
+            return sensor.zonaPuntos;
         }
         var p = Transform.Position;
         return CourtLayout.IsTwoPointArea(p.X, p.Z) ? 2 : 3;
@@ -71,8 +71,14 @@ public partial class PickUpObject
             move.starFactor = 1;
         }
         Bar()?.downPowerBar();
-        BallLinks.Write(BallLinks.Find(puntoCanasta1, "PuntoCanasta1"), "colideWithCanasta1", false);
-        BallLinks.Write(BallLinks.Find(puntoCanasta2, "PuntoCanasta2"), "colideWithCanasta2", false);
+        if (puntoCanasta1?.GetComponent<PuntoCanasta1>() is { } upper)
+        {
+            upper.colideWithCanasta1 = false;
+        }
+        if (puntoCanasta2?.GetComponent<PuntoCanasta2>() is { } lower)
+        {
+            lower.colideWithCanasta2 = false;
+        }
         if (BallScene.IsOnline && taken.GetComponent<NetworkView>() is { } view)
         {
             view.OwnerActor = Multiplayer.LocalActor;
@@ -106,7 +112,7 @@ public partial class PickUpObject
         }
         if (!BallScene.IsTraining)
         {
-            BallLinks.Call(ShotClock(), "startTimer");
+            OptionalPart.Call(ShotClock(), "startTimer");
         }
     }
 
@@ -214,17 +220,16 @@ public partial class PickUpObject
     /// <summary>Landing while still marked in the air lets the ball go too.</summary>
     private bool LandedHolding(PlayerMove? move) => move is { isJumping: true } && Controller() is { IsGrounded: true };
 
-    private bool ShotClockRanOut() => BallLinks.Read(ShotClock(), "timePlayerOver", false);
+    private bool ShotClockRanOut() => OptionalPart.Read(ShotClock(), "timePlayerOver", false);
 
-    private static Component? ShotClock() => BallLinks.Find(World.Find(ShotClockName), "TimePlayer");
+    private static Component? ShotClock() => OptionalPart.Find(World.Find(ShotClockName), "TimePlayer");
 
     /// <summary>The floor's normal look, unless a court-scenery card is running.</summary>
     private static void FloorNormal()
     {
-        if (!BallLinks.ReadStatic("CheatManager", "isRunningScenaryCheatBox", false))
+        if (!OptionalPart.ReadStatic("CheatManager", "isRunningScenaryCheatBox", false))
         {
-            var floor = World.Find("suelo");
-            BallLinks.Call(BallLinks.Find(floor, "SueloPista"), "setPistaNormal");
+            World.Find("suelo")?.GetComponent<SueloPista>()?.setPistaNormal();
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Opponent;
 using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
@@ -85,10 +86,13 @@ public partial class PickUpObject
             }
         }
 
-        BallLinks.Call(ShotClock(), "stopTimer");
+        OptionalPart.Call(ShotClock(), "stopTimer");
         if (Tag == BallScene.Player2 && move is { isIA: true })
         {
-            BallLinks.Write(BallLinks.Find(Owner, "IA"), "candadoNearVertex", false);
+            if (GetComponent<IA>() is { } computer)
+            {
+                computer.candadoNearVertex = false;
+            }
         }
         stadiumEvents?.GetComponent<StadiumEvents>()?.playSprite("player", "shot", Owner);
         if (dunk)

@@ -38,7 +38,7 @@ public static class PlayerCardButtons
 
     private static void SetUpButton(SceneObject button, string id, PlayerData profile)
     {
-        PlayerLinks.Write(PlayerLinks.Find(button, "SkillButton"), "id", id);
+        OptionalPart.Write(OptionalPart.Find(button, "SkillButton"), "id", id);
         if (id.Length == 0)
         {
             button.SetActive(false);
@@ -68,7 +68,7 @@ public static class PlayerCardButtons
     private static void Hide(SceneObject button, string why)
     {
         Log.Write($"card button {button.Name} hidden: {why}");
-        PlayerLinks.Write(PlayerLinks.Find(button, "SkillButton"), "id", "");
+        OptionalPart.Write(OptionalPart.Find(button, "SkillButton"), "id", "");
         button.SetActive(false);
     }
 

@@ -39,7 +39,7 @@ public partial class PlayerMove
         {
             return;
         }
-        if (PlayerLinks.Read(Possession, "puedoAnotar", false))
+        if (Possession is { puedoAnotar: true })
         {
             JumpToScore();
         }
@@ -48,7 +48,7 @@ public partial class PlayerMove
             // He took the ball back inside the 2-point area: he must bring it out first.
             if (!isIA)
             {
-                PlayerLinks.Call(sueloPista, "setPistaLocked");
+                sueloPista?.setPistaLocked();
             }
         }
         else
@@ -63,7 +63,7 @@ public partial class PlayerMove
         || (!isIA && Input.GetButtonDown(InputNames.Jump(Tag)))
         || pressJumpIA == "down";
 
-    private Component? Possession => PlayerLinks.Find(Owner, "PickUpObject");
+    private PickUpObject? Possession => GetComponent<PickUpObject>();
 
     private void JumpToScore()
     {
@@ -75,7 +75,7 @@ public partial class PlayerMove
         }
         TakeOff();
         audioManager?.Play("shoes_jump");
-        var zone = PlayerLinks.Read(Possession, "zonaPuntos", 3);
+        var zone = Possession?.zonaPuntos ?? 3;
         // Only a take-off with the ball is a dunk: a jump without it must not count as one later.
         if (havingBall && ((playerIsMovingFast && zone == 2) || HasEffect(PatmanCard)))
         {
@@ -91,7 +91,7 @@ public partial class PlayerMove
         }
         else
         {
-            PlayerLinks.Call(PlayerLinks.Find(powerBar, "PowerBar"), "StartPowerShot", !isIA);
+            powerBar?.GetComponent<PowerBar>()?.StartPowerShot(!isIA);
             ShowJumpUp();
             StartRoutine(WaitAfterAnimationEnds2(animatorCamera, "saltoCamera", 1f));
         }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Core.Network;
 using Zanvori.Engine.Input;
+using Zanvori.Engine.Rendering;
 using Zanvori.Engine.UI;
 using Zanvori.Game.Account;
 using Zanvori.Game.Frontend;
@@ -174,7 +175,7 @@ public partial class PlayerMove
     private void UpdateCoinDisplay()
     {
         var profile = PlayGamesController.Profile;
-        if (profile is null || isIA || Tag != "player" + profile.soyElPlayerNum || PlayerLinks.ReadStatic("TimeGame", "gameOver", false))
+        if (profile is null || isIA || Tag != "player" + profile.soyElPlayerNum || OptionalPart.ReadStatic("TimeGame", "gameOver", false))
         {
             return;
         }
@@ -183,7 +184,7 @@ public partial class PlayerMove
         {
             return;
         }
-        PlayerLinks.Call(PlayGamesController.Find(), "WaitAfterAnimationCoinsEnds");
+        OptionalPart.Call(PlayGamesController.Find(), "WaitAfterAnimationCoinsEnds");
         if (World.Find("TextPlayerCoins")?.GetComponent<Text>() is { } text)
         {
             text.Text = value.ToString(CultureInfo.InvariantCulture);
@@ -203,14 +204,14 @@ public partial class PlayerMove
 
     // A camera object without a camera (a headless scene) still gives its axes.
     private static bool CameraSwitchedOn(SceneObject cameraObject) =>
-        PlayerLinks.Find(cameraObject, "Camera") is not { } camera || camera.Enabled;
+        cameraObject.GetComponent<Camera>() is not { } camera || camera.Enabled;
 
     /// <summary>The ball this player's possession holds; none without one.</summary>
-    public SceneObject? HeldBall() => PlayerLinks.Read<SceneObject?>(PlayerLinks.Find(Owner, "PickUpObject"), "pickedObject", null);
+    public SceneObject? HeldBall() => Possession?.pickedObject;
 
     /// <summary>Whether a card is applied to this player (his feet zone's effect list).</summary>
     public bool HasEffect(string cardId) =>
-        PlayerLinks.Ask(PlayerLinks.Find(feetZone, "PlayerElements"), "checkIfExistSkill", false, cardId);
+        feetZone?.GetComponent<PlayerElements>()?.checkIfExistSkill(cardId) ?? false;
 
     /// <summary>Among the training balls, the last one that may not be taken: the one held.</summary>
     private static SceneObject? HeldTrainingBall()
@@ -218,7 +219,7 @@ public partial class PlayerMove
         SceneObject? last = null;
         foreach (var candidate in World.FindAllWithTag(BallTag))
         {
-            if (!PlayerLinks.Read(candidate.GetComponent<IMatchBall>() as Component, "isPickable", true))
+            if (candidate.GetComponent<PickableObject>() is { isPickable: false })
             {
                 last = candidate;
             }
@@ -227,7 +228,7 @@ public partial class PlayerMove
     }
 
     private void PlayPlayerSprite(string name) =>
-        PlayerLinks.Call(PlayerLinks.Find(stadiumEvents, "StadiumEvents"), "playSprite", "player", name, Owner);
+        stadiumEvents?.GetComponent<StadiumEvents>()?.playSprite("player", name, Owner);
 
     private static Vector3 Flat(Vector3 axis, Vector3 fallback)
     {

@@ -11,7 +11,7 @@ public partial class PlayerMove
     /// <summary>A counted basket: the shot's points times the star multiplier.</summary>
     public void addPointsToMarkerPlayer()
     {
-        puntosConseguidos += PlayerLinks.Read(Possession, "zonaPuntosShot", 0) * starFactor;
+        puntosConseguidos += (Possession?.zonaPuntosShot ?? 0) * starFactor;
         if (World.Find("txt_point_" + Name) is not { } board)
         {
             return;

@@ -60,7 +60,7 @@ public partial class PlayerMove
         stadiumEvents = World.Find("StadiumEvents");
         powerBar = World.Find("PowerBar");
         audioManager = AudioManager.Find();
-        sueloPista = PlayerLinks.Find(suelo, "SueloPista") ?? FindComponentNamed("SueloPista");
+        sueloPista = suelo?.GetComponent<SueloPista>() ?? World.FindComponent<SueloPista>();
         txtPoints = World.Find("txt_point_" + Name);
         player1IniPosition = Player1Start;
         player2IniPosition = Player2Start;
@@ -78,16 +78,4 @@ public partial class PlayerMove
         [.. profile.dictSkills.Keys.Where(id => !profile.listSkills.Contains(id, StringComparer.Ordinal))];
 
     private static int LocalPlayerNumber() => PlayGamesController.Profile?.soyElPlayerNum ?? 1;
-
-    private static Component? FindComponentNamed(string typeName)
-    {
-        foreach (var obj in World.AllObjects)
-        {
-            if (obj.ActiveInHierarchy && PlayerLinks.Find(obj, typeName) is { } c)
-            {
-                return c;
-            }
-        }
-        return null;
-    }
 }

@@ -54,7 +54,7 @@ public partial class PlayerMove : Component
     public SceneObject? powerBar;
     public SceneObject? miCircle;
     /// <summary>The court floor's looks (the component "SueloPista" of the floor).</summary>
-    public Component? sueloPista;
+    public SueloPista? sueloPista;
     public Animator? animatorCamera;
     public AudioManager? audioManager;
     /// <summary>This player's score text "txt_point_" + name.</summary>

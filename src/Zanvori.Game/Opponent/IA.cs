@@ -11,4 +11,12 @@ public partial class IA : Component
 {
     public float horizontalMove;
     public float verticalMove;
+
+    /// <summary>Player 2's interaction zone is inside a no-shot area ("NoShotIA"): the computer does not shoot there.</summary>
+    public static bool noShotIAZone;
+    /// <summary>The obstacle player 2 ran into (see <c>InteractionZonePlayer.ComputerObstacleTags</c>), by tag.</summary>
+    public static string? collideWithWhat;
+    public static bool collideWithSomething;
+    /// <summary>The computer is kept near a vertex of its path while it holds the ball; the shot frees it.</summary>
+    public bool candadoNearVertex;
 }

@@ -4,6 +4,8 @@ using Zanvori.Engine.Core;
 using Zanvori.Engine.Input;
 using Zanvori.Engine.Physics;
 using Zanvori.Engine.Rendering;
+using Zanvori.Engine.UI;
+using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
 using static Zanvori.Game.Tests.Match.PlayerRig;
 
@@ -12,15 +14,24 @@ namespace Zanvori.Game.Tests.Match;
 public class JumpTests
 {
     private readonly ScriptedInput input;
-    private readonly StandIns.PowerBar powerBar;
-    private readonly StandIns.SueloPista floorLooks;
+    private readonly PowerBar powerBar;
+    private readonly Canvas powerBarCanvas;
+    private readonly SueloPista floorLooks;
+    private readonly MeshRenderer floorRenderer;
 
     public JumpTests()
     {
         input = Reset();
-        powerBar = new SceneObject("PowerBar").AddComponent<StandIns.PowerBar>();
-        floorLooks = World.Find("suelo")!.AddComponent<StandIns.SueloPista>();
+        var bar = new SceneObject(PowerBar.ObjectName);
+        powerBarCanvas = bar.AddComponent<Canvas>();
+        powerBar = bar.AddComponent<PowerBar>();
+        var floor = World.Find("suelo")!;
+        floorRenderer = floor.AddComponent<MeshRenderer>();
+        floorLooks = floor.AddComponent<SueloPista>();
     }
+
+    /// <summary>The power bar was started and is running (not yet stopped).</summary>
+    private bool PowerBarRuns => !powerBar.stop;
 
     [Fact]
     public void A_jump_shot_lasts_about_0_81_seconds_at_gravity_19_8_and_force_8()
@@ -44,7 +55,8 @@ public class JumpTests
         Assert.InRange(frames / (float)Time.FrameRate, 0.78f, 0.84f);
         // Frame steps overshoot the continuous apex by about half a frame of rise.
         Assert.Equal(8f * 8f / (2f * 19.8f), apex - FloorTop, 0.1f);
-        Assert.Equal([true], powerBar.starts);
+        Assert.True(PowerBarRuns);
+        Assert.True(powerBarCanvas.Enabled, "shown for a human shooter");
     }
 
     public static TheoryData<string, bool, int, string?, bool, bool, float> Decisions => new()
@@ -78,7 +90,7 @@ public class JumpTests
         var animator = move.Owner.GetComponent<Animator>()!;
         Assert.Equal(dunk ? 1 : 0, PlayerMove.DunkBools.Count(animator.GetBool));
         Assert.Equal(!dunk, animator.GetBool("isJumpUp"));
-        Assert.Equal(withBall && !dunk ? 1 : 0, powerBar.starts.Count);
+        Assert.Equal(withBall && !dunk, PowerBarRuns);
         if (dunk)
         {
             Assert.Equal(zone, move.zonaSalto);
@@ -139,9 +151,15 @@ public class JumpTests
     [InlineData(true, 0)]
     public void The_holder_who_may_not_score_cannot_jump_and_a_human_sees_the_locked_floor(bool computer, int lockedLooks)
     {
+        // The floor changes its look only in a match, not in training.
+        MainMenu.kindOfGame = MainMenu.AgainstComputer;
         var name = computer ? "player2" : "player1";
         var move = Holder(name, Vector3.Zero, zone: 2, mayScore: false, computer: computer);
         Frames(5);
+        var normal = new Material("normal");
+        floorLooks.pistaNormal = normal;
+        floorLooks.pistaBloqueada = new Material("locked");
+        floorRenderer.Material = normal;
 
         if (computer)
         {
@@ -155,8 +173,8 @@ public class JumpTests
 
         Assert.False(move.isJumping);
         Assert.True(move.player!.IsGrounded);
-        Assert.Equal(lockedLooks, floorLooks.locked);
-        Assert.Empty(powerBar.starts);
+        Assert.Equal(lockedLooks == 1, floorRenderer.Material == floorLooks.pistaBloqueada);
+        Assert.False(PowerBarRuns);
     }
 
     [Theory]

@@ -15,8 +15,9 @@ namespace Zanvori.Game.Tests.Match;
 
 /// <summary>
 /// A flat floor and players built as the match scene builds them (controller, zones,
-/// the possession and effect-list stand-ins), with scripted input. Frames are the
-/// engine's fixed 1/60 s.
+/// possession and effect list), with scripted input. The possession, the effect list and
+/// the ball's component are switched off: they only hold the values a test writes, so
+/// the controller is tested alone. Frames are the engine's fixed 1/60 s.
 /// </summary>
 internal static class PlayerRig
 {
@@ -28,7 +29,7 @@ internal static class PlayerRig
     {
         World.Reset();
         World.ThrowOnComponentErrors = true;
-        PlayerLinks.ResetReports();
+        OptionalPart.ResetReports();
         MainMenu.kindOfGame = kindOfGame;
         MainMenu.subKindOfGame = 0;
         PlayGamesController.instance = null;
@@ -50,7 +51,7 @@ internal static class PlayerRig
         var player = new SceneObject(name) { Tag = name };
         player.Transform.Position = at;
         Child(player, "walkZone", new Vector3(0.42f, 1.05f, 0.32f));
-        Child(player, "feetZone", new Vector3(0, 0.12f, 0)).AddComponent<StandIns.PlayerElements>();
+        Child(player, "feetZone", new Vector3(0, 0.12f, 0)).AddComponent<PlayerElements>(e => e.Enabled = false);
         Child(player, "interactionZone", new Vector3(0, 0.9f, 0));
         Child(player, "circle", new Vector3(0, 0.01f, 0));
         var shotZone = Child(player, "shotZone", new Vector3(0.42f, 1.05f, 0.32f));
@@ -61,7 +62,11 @@ internal static class PlayerRig
             c.Height = 1.8f;
             c.Center = new Vector3(0, 0.9f, 0);
         });
-        player.AddComponent<StandIns.PickUpObject>();
+        player.AddComponent<PickUpObject>(p =>
+        {
+            p.Enabled = false;
+            p.puedoAnotar = true;
+        });
         if (computer)
         {
             player.AddComponent<IA>();
@@ -84,15 +89,15 @@ internal static class PlayerRig
         var ball = new SceneObject("ball") { Tag = "ball" };
         ball.Transform.Position = at;
         ball.Transform.LocalScale = new Vector3(0.5f);
-        ball.AddComponent<StandIns.PickableObject>();
+        ball.AddComponent<PickableObject>(p => p.Enabled = false);
         return ball;
     }
 
     public static void Hold(PlayerMove move, SceneObject? ball) => Possession(move).pickedObject = ball;
 
-    public static StandIns.PickUpObject Possession(PlayerMove move) => move.Owner.GetComponent<StandIns.PickUpObject>()!;
+    public static PickUpObject Possession(PlayerMove move) => move.Owner.GetComponent<PickUpObject>()!;
 
-    public static StandIns.PlayerElements Effects(PlayerMove move) => move.Owner.Transform.Find("feetZone")!.Owner.GetComponent<StandIns.PlayerElements>()!;
+    public static PlayerElements Effects(PlayerMove move) => move.Owner.Transform.Find("feetZone")!.Owner.GetComponent<PlayerElements>()!;
 
     public static void Frames(int count) => HeadlessHost.Run(count);
 

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
+using Zanvori.Engine.Core.Network;
 using Zanvori.Engine.Input;
+using Zanvori.Game.Match;
 using Zanvori.Game.Opponent;
 using static Zanvori.Game.Tests.Match.PlayerRig;
-using StadiumEvents = Zanvori.Game.Tests.Match.StandIns.StadiumEvents;
 
 namespace Zanvori.Game.Tests.Match;
 
@@ -11,12 +12,24 @@ namespace Zanvori.Game.Tests.Match;
 public class PlayerSpriteTests
 {
     private readonly ScriptedInput input;
-    private readonly StadiumEvents events;
+    private const int EventsViewId = 4711;
+    private readonly List<(string Name, string At)> shown = [];
 
+    // The stadium has no sprite templates here; as in an online match it also asks the
+    // other phone to show each sprite, and those requests are what the test reads.
     public PlayerSpriteTests()
     {
         input = Reset();
-        events = new SceneObject("StadiumEvents").AddComponent<StadiumEvents>();
+        var events = new SceneObject(StadiumEvents.ObjectName);
+        events.AddComponent<NetworkView>(v => v.ViewId = EventsViewId);
+        events.AddComponent<StadiumEvents>(e => e.isOnlineMatch = () => true);
+        Multiplayer.CallSent += (viewId, method, _, args) =>
+        {
+            if (viewId == EventsViewId && method == StadiumEvents.RemoteShowMethod)
+            {
+                shown.Add(((string)args[0]!, (string)args[1]!));
+            }
+        };
     }
 
     [Fact]
@@ -29,8 +42,8 @@ public class PlayerSpriteTests
             Frames(10);
         }
 
-        Assert.Equal(["dribbling_left", "dribbling_right", "dribbling_left", "dribbling_right"], events.shown.Select(s => s.Name));
-        Assert.All(events.shown, s => Assert.Same(move.Owner, s.At));
+        Assert.Equal(["dribbling_left", "dribbling_right", "dribbling_left", "dribbling_right"], shown.Select(s => s.Name));
+        Assert.All(shown, s => Assert.Equal(move.Owner.Name, s.At));
     }
 
     [Fact]
@@ -43,11 +56,11 @@ public class PlayerSpriteTests
             ia.horizontalMove = x;
             Frames(10);
         }
-        Assert.Equal(["dribbling_left"], events.shown.Select(s => s.Name));
+        Assert.Equal(["dribbling_left"], shown.Select(s => s.Name));
 
         Frames(3 * Time.FrameRate);
         ia.horizontalMove = -1f;
         Frames(1);
-        Assert.Equal(["dribbling_left", "dribbling_left"], events.shown.Select(s => s.Name));
+        Assert.Equal(["dribbling_left", "dribbling_left"], shown.Select(s => s.Name));
     }
 }
