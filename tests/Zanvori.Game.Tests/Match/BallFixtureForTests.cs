@@ -11,6 +11,7 @@ using Zanvori.Game.Account;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
 using Zanvori.Game.Scenes;
+using Zanvori.Game.Scenes.Players;
 using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Tests.Match;
@@ -82,7 +83,7 @@ internal static class BallFixture
         Child(player, "feetZone", new Vector3(0, 0.12f, 0)).Tag = "feetZone";
         Child(player, "interactionZone", new Vector3(0, 0.9f, 0)).Tag = "playerInteractionZone";
         var shotZone = Child(player, "shotZone", new Vector3(0.42f, 1.05f, 0.32f));
-        Child(player, "shotZoneHead", new Vector3(0.1f, 2.15f, 0.2f));
+        Child(player, "shotZoneHead", PlayerBuilder.ShotZoneHead);
         var headZone = Child(player, "headZone", new Vector3(0, 1.62f, 0));
         Child(player, "circle", new Vector3(0, 0.06f, 0)).AddComponent<MeshRenderer>();
         Child(player, "shadow", new Vector3(0, 0.06f, 0)).AddComponent<MeshRenderer>();

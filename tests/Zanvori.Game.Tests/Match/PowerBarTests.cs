@@ -125,7 +125,7 @@ public class PowerBarTests
     [MemberData(nameof(ComputerLevels))]
     public void With_the_scene_width_the_best_computer_holds_end_in_green_and_the_worst_outside(float shortest, float longest, float least, float most)
     {
-        var bar = Bar(BallAndPossessionSetup.PowerSliderWidth);
+        var bar = Bar(Zanvori.Game.Scenes.Hud.PowerBarBuilder.SliderWidth);
         var holds = Enumerable.Range(0, 21).Select(i => shortest + (longest - shortest) * i / 20f).ToList();
         var green = 0;
         foreach (var hold in holds)

@@ -87,7 +87,7 @@ public class HudContractTests
     public void Power_slider_has_its_tuned_width_and_its_handle()
     {
         var slider = World.Find("PowerSlider")!;
-        Assert.Equal(BallAndPossessionSetup.PowerSliderWidth, slider.GetComponent<RectTransform>()!.SizeDelta.X);
+        Assert.Equal(Zanvori.Game.Scenes.Hud.PowerBarBuilder.SliderWidth, slider.GetComponent<RectTransform>()!.SizeDelta.X);
         Assert.Same(World.Find("PowerHandle")!.GetComponent<RectTransform>(), slider.GetComponent<Slider>()!.HandleRect);
     }
 

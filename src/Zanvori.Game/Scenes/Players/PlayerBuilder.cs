@@ -25,8 +25,14 @@ internal static class PlayerBuilder
     public const float InteractionRadius = 0.35f;
     /// <summary>Beside the right hand: the held ball bounces under it and sits in it in the air.</summary>
     public static readonly Vector3 ShotZone = new(0.42f, 1.05f, 0.32f);
-    /// <summary>Over the head: where the ball leaves for a shot.</summary>
-    public static readonly Vector3 ShotZoneHead = new(0.1f, 2.15f, 0.2f);
+    /// <summary>
+    /// Where the ball leaves for a shot. Its velocity is worked out from where it sits in
+    /// the air ("shotZone"), and the green band's miss factor is tuned for a ball leaving
+    /// from where it was aimed: released over the head (1.1 higher and 0.3 to the side), a
+    /// green shot lands up to 0.8 long and 0.35 aside and misses the rim from the far side
+    /// of the court. So the release point is the aiming point.
+    /// </summary>
+    public static readonly Vector3 ShotZoneHead = ShotZone;
     public static readonly Vector3 HeadZone = new(0f, 1.62f, 0f);
 
     public static SceneObject Build(PlayerSpec spec)
