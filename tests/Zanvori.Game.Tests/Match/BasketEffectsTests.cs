@@ -1,6 +1,7 @@
 using Zanvori.Engine.Animation;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Content;
 using Zanvori.Game.Content.Basket;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
@@ -42,9 +43,9 @@ public class BasketEffectsTests
     [Fact]
     public void Every_score_a_basket_can_give_has_its_points_picture()
     {
-        BasketContent.Register();
+        BallContent.RegisterPoints();
         var possible = new[] { 2, 3, 4, 6, 8 }.SelectMany(p => new[] { p, 2 * p, 3 * p }).Distinct();
-        Assert.All(possible, p => Assert.NotNull(Resources.Load<Material>(BasketContent.PointsMaterialPath(p))));
+        Assert.All(possible, p => Assert.NotNull(Resources.Load<Material>(BallContent.PointsMaterialPath(p))));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Zanvori.Engine.Core;
 using Zanvori.Engine.Physics;
 using Zanvori.Engine.Rendering;
 using Zanvori.Engine.UI;
+using Zanvori.Game.Content;
 using Zanvori.Game.Content.Basket;
 using Zanvori.Game.Match;
 using Zanvori.Game.Scenes;
@@ -27,6 +28,7 @@ internal sealed class BasketRig
     {
         BallFixture.Reset(kindOfGame);
         BasketContent.Register();
+        BallContent.RegisterPoints();
         Resources.Register(BasketEffects.CircleMaterialPath, new Material("circle_noplayer") { EmissionColor = ColorRgba.White });
         var clips = SoundNames.Select(n => new Sound(n, new AudioClip(n, new float[400], 8000))).ToArray();
         Sounds = new SceneObject("AudioManager").AddComponent<AudioManager>(m => m.sounds = clips).Owner.AddComponent<SoundRecorder>();

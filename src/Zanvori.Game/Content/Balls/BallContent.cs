@@ -22,10 +22,21 @@ public static class BallContent
         Resources.RegisterFactory("Textures/shadow", () => DrawnPictures.Get("shadow", DrawShadow));
         Add("Materials/shadow", () => Unlit("shadow", new ColorRgba(0, 0, 0, 0.55f), Resources.Load<TextureData>("Textures/shadow")));
         Add("Materials/reflection", () => Unlit("reflection", new ColorRgba(1, 1, 1, 0.25f), Resources.Load<TextureData>("Textures/shadow")));
+        RegisterPoints();
+    }
+
+    public static string PointsMaterialPath(int points) => "Materials/points_" + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The "+points" pictures shown over the hoop; with <paramref name="onlyMissing"/>, only those no one registered yet.</summary>
+    public static void RegisterPoints(bool onlyMissing = false)
+    {
         foreach (var points in PointValues)
         {
             var p = points;
-            Add($"Materials/points_{p}", () => Unlit($"points_{p}", ColorRgba.White, DrawnPictures.Get($"points_{p}", () => DrawPoints(p)), BlendMode.Transparent));
+            if (!onlyMissing || !Resources.Exists(PointsMaterialPath(p)))
+            {
+                Add(PointsMaterialPath(p), () => Unlit($"points_{p}", ColorRgba.White, DrawnPictures.Get($"points_{p}", () => DrawPoints(p)), BlendMode.Transparent));
+            }
         }
     }
 

@@ -9,8 +9,13 @@ public static class BasketParticles
 {
     public static void DressFire(ParticleSystem p)
     {
-        p.PlayOnAwake = false;
         p.Material = Resources.Load<Material>(BasketContent.FireMaterialPath);
+        FireLook(p);
+    }
+
+    /// <summary>How the rim fire burns: short, rising and fading from gold to red, whatever its material.</summary>
+    public static void FireLook(ParticleSystem p)
+    {
         p.Duration = 0.5f;
         p.StartSpeed = 0.5f;
         p.StartLifetime = 0.6f;
@@ -21,12 +26,13 @@ public static class BasketParticles
         p.EmissionRate = 90f;
         p.ConeAngle = 60f;
         p.Gravity = new Vector3(0f, 2f, 0f);
+        p.PlayOnAwake = false;
     }
 
     public static void DressPoints(ParticleSystem p)
     {
         p.PlayOnAwake = false;
-        p.Material = Resources.Load<Material>(BasketContent.PointsMaterialPath(2));
+        p.Material = Resources.Load<Material>(BallContent.PointsMaterialPath(2));
         p.Duration = 0.3f;
         p.Burst = 1;
         p.EmissionRate = 0f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
 using Zanvori.Engine.Rendering.Procedural;
+using Zanvori.Game.Content.Basket;
 using static Zanvori.Game.Scenes.CourtLayout;
 using static Zanvori.Game.Scenes.Visuals;
 
@@ -39,18 +40,8 @@ internal static class BasketVisuals
 
         Child(t, "PSaroFire").AddComponent<ParticleSystem>(p =>
         {
-            p.PlayOnAwake = false;
             p.Material = Load("Materials/particle_fire");
-            p.Duration = 0.5f;
-            p.StartSpeed = 0.5f;
-            p.StartLifetime = 0.6f;
-            p.StartSize = 0.35f;
-            p.EndSize = 0.05f;
-            p.StartColor = new ColorRgba(1f, 0.75f, 0.2f);
-            p.EndColor = new ColorRgba(1f, 0.2f, 0f, 0f);
-            p.EmissionRate = 90f;
-            p.ConeAngle = 60f;
-            p.Gravity = new Vector3(0, 2f, 0);
+            BasketParticles.FireLook(p);
         });
         Child(t, "particulas_points").AddComponent<ParticleSystem>(p =>
         {
