@@ -22,19 +22,42 @@ internal static class StandsVisuals
         new(0.95f, 0.95f, 0.95f), new(0.15f, 0.15f, 0.2f), new(0.95f, 0.5f, 0.85f), new(0.6f, 0.35f, 0.9f),
     ];
 
-    public static Mesh Seat() => Meshes.Combine("silla",
+    /// <summary>Beyond this distance a seat's rounded edges are under a pixel: a chamfered seat stands in.</summary>
+    public const float ChamferedSeatDistance = 9f;
+
+    /// <summary>Beyond this distance plain boxes stand in for the chamfered seat.</summary>
+    public const float BoxSeatDistance = 16f;
+
+    public static Mesh Seat() => WithStandIns(SeatOf("silla", 3), SeatOf("silla_chaflan", 1), SeatOf("silla_caja", 0));
+
+    public static Mesh Armchair() => WithStandIns(ArmchairOf("butaca", 3), ArmchairOf("butaca_chaflan", 1), ArmchairOf("butaca_caja", 0));
+
+    /// <summary>The seat with rounded edges of this many segments (0 for sharp boxes).</summary>
+    private static Mesh SeatOf(string name, int segments) => Meshes.Combine(name,
     [
-        new MeshPart(Meshes.RoundedBox(new Vector3(0.6f, 0.1f, 0.5f), 0.03f), new Vector3(0, 0f, 0.02f), ColorRgba.White),
-        new MeshPart(Meshes.RoundedBox(new Vector3(0.6f, 0.5f, 0.08f), 0.03f), new Vector3(0, 0.27f, -0.24f), ColorRgba.White),
+        new MeshPart(Rounded(new Vector3(0.6f, 0.1f, 0.5f), 0.03f, segments), new Vector3(0, 0f, 0.02f), ColorRgba.White),
+        new MeshPart(Rounded(new Vector3(0.6f, 0.5f, 0.08f), 0.03f, segments), new Vector3(0, 0.27f, -0.24f), ColorRgba.White),
     ]);
 
-    public static Mesh Armchair() => Meshes.Combine("butaca",
+    private static Mesh ArmchairOf(string name, int segments) => Meshes.Combine(name,
     [
-        new MeshPart(Meshes.RoundedBox(new Vector3(0.66f, 0.16f, 0.55f), 0.06f), Vector3.Zero, ColorRgba.White),
-        new MeshPart(Meshes.RoundedBox(new Vector3(0.66f, 0.62f, 0.12f), 0.06f), new Vector3(0, 0.36f, -0.25f), ColorRgba.White),
+        new MeshPart(Rounded(new Vector3(0.66f, 0.16f, 0.55f), 0.06f, segments), Vector3.Zero, ColorRgba.White),
+        new MeshPart(Rounded(new Vector3(0.66f, 0.62f, 0.12f), 0.06f, segments), new Vector3(0, 0.36f, -0.25f), ColorRgba.White),
         new MeshPart(Meshes.Box(0.08f, 0.26f, 0.5f), new Vector3(-0.31f, 0.15f, 0), ColorRgba.White),
         new MeshPart(Meshes.Box(0.08f, 0.26f, 0.5f), new Vector3(0.31f, 0.15f, 0), ColorRgba.White),
     ]);
+
+    private static Mesh Rounded(Vector3 size, float radius, int segments) =>
+        segments > 0 ? Meshes.RoundedBox(size, radius, segments) : Meshes.Box(size.X, size.Y, size.Z);
+
+    private static Mesh WithStandIns(Mesh near, Mesh chamfered, Mesh box)
+    {
+        near.Lod = chamfered;
+        near.LodDistance = ChamferedSeatDistance;
+        chamfered.Lod = box;
+        chamfered.LodDistance = BoxSeatDistance;
+        return near;
+    }
 
     /// <summary>Steps under the seat rows and the crowd rows, running along the stand's -X.</summary>
     public static Mesh Steps(int seatsPerRow)
