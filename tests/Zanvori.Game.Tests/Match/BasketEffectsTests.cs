@@ -45,7 +45,7 @@ public class BasketEffectsTests
     {
         BallContent.RegisterPoints();
         var possible = new[] { 2, 3, 4, 6, 8 }.SelectMany(p => new[] { p, 2 * p, 3 * p }).Distinct();
-        Assert.All(possible, p => Assert.NotNull(Resources.Load<Material>(BallContent.PointsMaterialPath(p))));
+        Assert.All(possible, p => Assert.NotNull(Resources.Load<Material>(BasketEffects.PointsMaterialPath(p))));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
 using Zanvori.Engine.Rendering.Procedural;
+using Zanvori.Game.Match;
 using static Zanvori.Game.Content.Materials;
 
 namespace Zanvori.Game.Content;
@@ -25,17 +26,15 @@ public static class BallContent
         RegisterPoints();
     }
 
-    public static string PointsMaterialPath(int points) => "Materials/points_" + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>The "+points" pictures shown over the hoop; with <paramref name="onlyMissing"/>, only those no one registered yet.</summary>
     public static void RegisterPoints(bool onlyMissing = false)
     {
         foreach (var points in PointValues)
         {
             var p = points;
-            if (!onlyMissing || !Resources.Exists(PointsMaterialPath(p)))
+            if (!onlyMissing || !Resources.Exists(BasketEffects.PointsMaterialPath(p)))
             {
-                Add(PointsMaterialPath(p), () => Unlit($"points_{p}", ColorRgba.White, DrawnPictures.Get($"points_{p}", () => DrawPoints(p)), BlendMode.Transparent));
+                Add(BasketEffects.PointsMaterialPath(p), () => Unlit($"points_{p}", ColorRgba.White, DrawnPictures.Get($"points_{p}", () => DrawPoints(p)), BlendMode.Transparent));
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Match;
 
 namespace Zanvori.Game.Content.Basket;
 
@@ -32,7 +33,7 @@ public static class BasketParticles
     public static void DressPoints(ParticleSystem p)
     {
         p.PlayOnAwake = false;
-        p.Material = Resources.Load<Material>(BallContent.PointsMaterialPath(2));
+        p.Material = Resources.Load<Material>(BasketEffects.PointsMaterialPath(2));
         p.Duration = 0.3f;
         p.Burst = 1;
         p.EmissionRate = 0f;
