@@ -13,9 +13,9 @@ namespace Zanvori.Game.Scenes;
 /// <summary>
 /// Puts the basket and court pieces on the match scene's objects: the two hoop triggers and
 /// their effects, the net, the hoop box, the basket light, the score board copy, the floor's
-/// looks, the safety volume, the 2-point areas and each player's zone sensor. Each gets the
-/// collider it works through (the solid court bodies come with the ball's set-up). Called once the scene's objects exist; what the scene already
-/// carries is left as it is.
+/// looks, the safety volume and each player's zone sensor. Their triggers and the 2-point
+/// areas come from the scene builders; only the hoop box gets its box here when it has none.
+/// Called once the scene's objects exist; what the scene already carries is left as it is.
 /// </summary>
 public static class BasketSetup
 {
@@ -26,16 +26,8 @@ public static class BasketSetup
     public const string SafetyVolumeName = "suelo_general_bounds";
     public const string ScoreBoardName = "marcador";
 
-    /// <summary>Thin slabs inside the rim, a little narrower than it.</summary>
-    public static readonly Vector3 HoopTriggerSize = new(0.62f, 0.04f, 0.62f);
-    /// <summary>The hanging net's volume, under the rim.</summary>
-    public static readonly Vector3 NetTriggerSize = new(0.8f, 0.45f, 0.8f);
     /// <summary>The net's volume between the upper trigger and the net's bottom, as the box around the hoop.</summary>
     public static readonly Vector3 HoopBoxSize = new(0.84f, 0.36f, 0.84f);
-    public static readonly Vector3 SafetyVolumeSize = new(90f, 4f, 90f);
-    /// <summary>The 2-point areas reach far up, so a jump keeps the zone of its take-off.</summary>
-    public const float TwoPointAreaHeight = 60f;
-    public const float ZoneSensorRadius = 0.1f;
 
     public static void Apply()
     {
@@ -48,7 +40,6 @@ public static class BasketSetup
         ApplyBoards();
         ApplyFloor();
         ApplySafetyVolume();
-        ApplyTwoPointAreas();
         foreach (var name in new[] { "player1", "player2" })
         {
             ApplyZoneSensor(World.Find(name));
@@ -59,12 +50,10 @@ public static class BasketSetup
     {
         if (World.Find(PuntoCanasta1.ObjectName) is { } upper)
         {
-            Trigger(upper, HoopTriggerSize);
             AddOnce<PuntoCanasta1>(upper);
         }
         if (World.Find(PuntoCanasta2.ObjectName) is { } lower)
         {
-            Trigger(lower, HoopTriggerSize);
             if (lower.GetComponent<NetworkView>() is null)
             {
                 lower.AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.LowerHoopTrigger);
@@ -79,8 +68,7 @@ public static class BasketSetup
         {
             return;
         }
-        // The trigger and the animator sit on the net's root; the swing moves the hanging shape.
-        Trigger(net, NetTriggerSize);
+        // The animator sits on the net's root beside its trigger; the swing moves the hanging shape.
         var animator = net.GetComponent<Animator>() ?? net.AddComponent<Animator>();
         animator.Controller ??= BasketNetAnimation.Controller(NetShapeName);
         AddOnce<Red>(net);
@@ -170,39 +158,7 @@ public static class BasketSetup
         {
             return;
         }
-        Trigger(volume, SafetyVolumeSize);
         AddOnce<SueloGeneralBounds>(volume);
-    }
-
-    /// <summary>The D: a box over the straight part beside the basket and a tall round area around the hoop.</summary>
-    private static void ApplyTwoPointAreas()
-    {
-        foreach (var area in World.FindAllWithTag(ZonasPuntos.TwoPointsTag))
-        {
-            if (area.GetComponent<Collider>() is not null)
-            {
-                continue;
-            }
-            var position = area.Transform.Position;
-            if (MathF.Abs(position.Z - HoopCenter.Z) < 0.01f)
-            {
-                area.AddComponent<CapsuleCollider>(c =>
-                {
-                    c.Radius = ThreePointRadius;
-                    c.Height = TwoPointAreaHeight;
-                    c.IsTrigger = true;
-                });
-            }
-            else
-            {
-                var depth = 2f * MathF.Abs(FloorFarZ - position.Z);
-                area.AddComponent<BoxCollider>(b =>
-                {
-                    b.Size = new Vector3(ThreePointRadius * 2f, TwoPointAreaHeight, depth);
-                    b.IsTrigger = true;
-                });
-            }
-        }
     }
 
     public static void ApplyZoneSensor(SceneObject? player)
@@ -211,27 +167,7 @@ public static class BasketSetup
         {
             return;
         }
-        if (sensor.GetComponent<Collider>() is null)
-        {
-            sensor.AddComponent<SphereCollider>(s =>
-            {
-                s.Radius = ZoneSensorRadius;
-                s.IsTrigger = true;
-            });
-        }
         AddOnce<ZonasPuntos>(sensor);
-    }
-
-    private static void Trigger(SceneObject obj, Vector3 size)
-    {
-        if (obj.GetComponent<Collider>() is null)
-        {
-            obj.AddComponent<BoxCollider>(b =>
-            {
-                b.Size = size;
-                b.IsTrigger = true;
-            });
-        }
     }
 
     private static void AddOnce<T>(SceneObject obj) where T : Component, new()

@@ -11,6 +11,7 @@ using Zanvori.Game.Account;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Match;
 using Zanvori.Game.Scenes;
+using Zanvori.Game.Scenes.Balls;
 using Zanvori.Game.Scenes.Players;
 using Zanvori.Game.Shared;
 
@@ -51,15 +52,21 @@ internal static class BallFixture
         return floor;
     }
 
-    /// <summary>A ball as the scene builds it (scale 0.5, trail, inner trigger, circle, reflection) with its components.</summary>
+    /// <summary>A ball as the scene builds it (scale 0.5, body, sphere, trail, inner trigger, circle, reflection) with its components.</summary>
     public static PickableObject Ball(Vector3 at, string name = "ball")
     {
         var ball = new SceneObject(name) { Tag = "ball" };
         ball.Transform.Position = at;
         ball.Transform.LocalScale = new Vector3(0.5f);
         ball.AddComponent<MeshRenderer>();
+        ball.AddComponent<Rigidbody>(b => b.Mass = BallPhysics.Mass);
+        ball.AddComponent<SphereCollider>(s => s.Radius = 0.5f);
         new SceneObject("Trail", ball.Transform).AddComponent<TrailRenderer>(t => t.Emitting = false);
-        _ = new SceneObject("ballCenter", ball.Transform);
+        new SceneObject("ballCenter", ball.Transform).AddComponent<SphereCollider>(s =>
+        {
+            s.Radius = BallBuilder.CenterRadius;
+            s.IsTrigger = true;
+        });
         new SceneObject("circle", ball.Transform).AddComponent<MeshRenderer>();
         new SceneObject("reflection", ball.Transform).AddComponent<SpriteRenderer>();
         if (name == "ball")
@@ -80,8 +87,17 @@ internal static class BallFixture
         var player = new SceneObject(name) { Tag = name };
         player.Transform.Position = at;
         Child(player, "walkZone", new Vector3(0.42f, 1.05f, 0.32f));
-        Child(player, "feetZone", new Vector3(0, 0.12f, 0)).Tag = "feetZone";
-        Child(player, "interactionZone", new Vector3(0, 0.9f, 0)).Tag = "playerInteractionZone";
+        var feet = Child(player, "feetZone", new Vector3(0, 0.12f, 0));
+        feet.Tag = "feetZone";
+        feet.AddComponent<BoxCollider>(b => b.Size = PlayerPhysics.FeetZoneSize);
+        var zone = Child(player, "interactionZone", new Vector3(0, 0.9f, 0));
+        zone.Tag = "playerInteractionZone";
+        zone.AddComponent<CapsuleCollider>(c =>
+        {
+            c.Radius = PlayerBuilder.InteractionRadius;
+            c.Height = PlayerBuilder.Height;
+            c.IsTrigger = true;
+        });
         var shotZone = Child(player, "shotZone", new Vector3(0.42f, 1.05f, 0.32f));
         Child(player, "shotZoneHead", PlayerBuilder.ShotZoneHead);
         var headZone = Child(player, "headZone", new Vector3(0, 1.62f, 0));

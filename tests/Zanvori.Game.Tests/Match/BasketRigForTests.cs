@@ -8,6 +8,9 @@ using Zanvori.Game.Content;
 using Zanvori.Game.Content.Basket;
 using Zanvori.Game.Match;
 using Zanvori.Game.Scenes;
+using Zanvori.Game.Scenes.Basket;
+using Zanvori.Game.Scenes.Court;
+using Zanvori.Game.Scenes.Players;
 using Zanvori.Game.Shared;
 using static Zanvori.Game.Scenes.CourtLayout;
 
@@ -16,7 +19,8 @@ namespace Zanvori.Game.Tests.Match;
 /// <summary>
 /// A small court for the basket: a floor, the hoop's rim and triggers, the net, the hoop
 /// box, fire, points particles, the basket light, the score texts, two players and the
-/// ball, set up by the match scene's own set-ups. Frames are the engine's fixed 1/60 s.
+/// ball, with the colliders the scene builders give them, set up by the match scene's own
+/// set-ups. Frames are the engine's fixed 1/60 s.
 /// </summary>
 internal sealed class BasketRig
 {
@@ -37,7 +41,13 @@ internal sealed class BasketRig
         BuildBoards();
         Player1 = BallFixture.Player("player1", Player1Start, controllerOn: false, m => m.playerColor = Player1Kit);
         Player2 = withPlayer2 ? BallFixture.Player("player2", Player2Start, controllerOn: false, m => m.playerColor = Player2Kit) : null;
-        new SceneObject("zonaPuntos", Player1.Transform).Transform.LocalPosition = new Vector3(0, 0.05f, 0);
+        var sensor = new SceneObject("zonaPuntos", Player1.Transform);
+        sensor.Transform.LocalPosition = new Vector3(0, 0.05f, 0);
+        sensor.AddComponent<SphereCollider>(s =>
+        {
+            s.Radius = PlayerPhysics.ZoneSensorRadius;
+            s.IsTrigger = true;
+        });
         Ball = BallFixture.Ball(new Vector3(-3f, 0f, 3f));
         Crowd = new SceneObject(BasketCrowd.ObjectName).AddComponent<BasketStandIns.Audience>();
         BasketSetup.Apply();
@@ -118,18 +128,36 @@ internal sealed class BasketRig
             t.MinorRadius = RimTubeRadius;
         });
         var net = Part("red", HoopCenter - new Vector3(0, 0.25f, 0));
+        Trigger(net, BasketPhysics.NetTriggerSize);
         new SceneObject("red_shape", net.Transform);
-        Part("puntoCanasta1", HoopCenter + new Vector3(0, 0.05f, 0));
-        Part("puntoCanasta2", HoopCenter - new Vector3(0, 0.32f, 0));
+        Trigger(Part("puntoCanasta1", HoopCenter + new Vector3(0, 0.05f, 0)), BasketPhysics.HoopTriggerSize);
+        Trigger(Part("puntoCanasta2", HoopCenter - new Vector3(0, 0.32f, 0)), BasketPhysics.HoopTriggerSize);
         Part("caja_aro", HoopCenter + new Vector3(0, -0.3f, 0.1f));
         Part("PSaroFire", HoopCenter);
         Part("particulas_points", HoopCenter + new Vector3(0, 1.3f, -0.6f));
         Part("canasta Light", HoopCenter + new Vector3(0, 2.2f, -0.4f), "canastaLight");
         var zones = new SceneObject("zonas");
-        new SceneObject("2points", zones.Transform) { Tag = "2points" }.Transform.Position = new Vector3(0, 0, HoopCenter.Z + (FloorFarZ - HoopCenter.Z) / 2f);
-        new SceneObject("2points", zones.Transform) { Tag = "2points" }.Transform.Position = new Vector3(0, 0, HoopCenter.Z);
-        new SceneObject("suelo_general_bounds").Transform.Position = new Vector3(0, -9f, 5f);
+        var straight = new SceneObject("2points", zones.Transform) { Tag = "2points" };
+        straight.Transform.Position = new Vector3(0, 0, HoopCenter.Z + (FloorFarZ - HoopCenter.Z) / 2f);
+        Trigger(straight, new Vector3(ThreePointRadius * 2f, CourtPhysics.ZoneHeight, FloorFarZ - HoopCenter.Z));
+        var round = new SceneObject("2points", zones.Transform) { Tag = "2points" };
+        round.Transform.Position = new Vector3(0, 0, HoopCenter.Z);
+        round.AddComponent<CapsuleCollider>(c =>
+        {
+            c.Radius = ThreePointRadius;
+            c.Height = CourtPhysics.ZoneHeight;
+            c.IsTrigger = true;
+        });
+        var volume = new SceneObject("suelo_general_bounds");
+        volume.Transform.Position = new Vector3(0, -9f, 5f);
+        Trigger(volume, CourtPhysics.SafetyVolumeSize);
     }
+
+    private static void Trigger(SceneObject obj, Vector3 size) => obj.AddComponent<BoxCollider>(b =>
+    {
+        b.Size = size;
+        b.IsTrigger = true;
+    });
 
     private static void BuildBoards()
     {
