@@ -12,54 +12,54 @@ public sealed partial class StadiumEvents
     /// <summary>Shows one sprite on this phone; a name outside the table, or a missing object where one is needed, shows nothing.</summary>
     public void animateSprite(string nameSprite, SceneObject? objectToApply)
     {
-        var spec = EffectSpriteTable.Find(nameSprite);
-        if (spec is null || (spec.NeedsObject && objectToApply == null))
+        var entry = EffectSpriteTable.Find(nameSprite);
+        if (entry is null || (entry.NeedsObject && objectToApply == null))
         {
             return;
         }
-        var template = TemplateFor(spec.Name);
+        var template = TemplateFor(entry.Name);
         if (template == null)
         {
             return;
         }
-        var picture = spec.UsesTemplate ? template : MakeCopy(spec, template, objectToApply!);
-        Place(spec, picture, objectToApply);
-        switch (spec.Ending)
+        var picture = entry.UsesTemplate ? template : MakeCopy(entry, template, objectToApply!);
+        Place(entry, picture, objectToApply);
+        switch (entry.Ending)
         {
             case EffectSpriteEnding.ClockRunsOut:
                 StartRoutine(RunClock(picture, objectToApply!));
                 break;
             case EffectSpriteEnding.HideTemplate or EffectSpriteEnding.ClearFlagAndHide:
-                templatePlays[spec.Name] = templatePlays.GetValueOrDefault(spec.Name) + 1;
-                StartRoutine(PlayOnce(spec, picture, templatePlays[spec.Name]));
+                templatePlays[entry.Name] = templatePlays.GetValueOrDefault(entry.Name) + 1;
+                StartRoutine(PlayOnce(entry, picture, templatePlays[entry.Name]));
                 break;
             default:
-                StartRoutine(PlayOnce(spec, picture, 0));
+                StartRoutine(PlayOnce(entry, picture, 0));
                 break;
         }
     }
 
-    private SceneObject MakeCopy(EffectSpriteSpec spec, SceneObject template, SceneObject target)
+    private SceneObject MakeCopy(EffectSpriteEntry entry, SceneObject template, SceneObject target)
     {
-        var parent = spec.Placement == EffectSpritePlacement.ObjectCentre ? target.Transform : Transform;
+        var parent = entry.Placement == EffectSpritePlacement.ObjectCentre ? target.Transform : Transform;
         var copy = World.Instantiate(EffectSpriteCopy.Of(template), Transform.Position, Transform.Rotation, parent);
         copy.Transform.Position = Transform.Position;
         copy.Transform.Rotation = Transform.Rotation;
         return copy;
     }
 
-    private void Place(EffectSpriteSpec spec, SceneObject picture, SceneObject? target)
+    private void Place(EffectSpriteEntry entry, SceneObject picture, SceneObject? target)
     {
-        if (target != null && spec.PositionFor(target.Transform.Position, Heights) is { } position)
+        if (target != null && entry.PositionFor(target.Transform.Position, Heights) is { } position)
         {
             picture.Transform.Position = position;
         }
-        if (spec.Placement == EffectSpritePlacement.ObjectCentre && target != null)
+        if (entry.Placement == EffectSpritePlacement.ObjectCentre && target != null)
         {
             picture.Transform.Position = DrawnCentreOf(target);
             picture.Transform.Rotation = target.Transform.Rotation * Rotations.Euler(0f, -90f, 0f);
         }
-        if (spec.FacesCamera)
+        if (entry.FacesCamera)
         {
             FaceActiveCamera(picture.Transform);
         }
@@ -90,7 +90,7 @@ public sealed partial class StadiumEvents
         }
     }
 
-    private IEnumerator PlayOnce(EffectSpriteSpec spec, SceneObject picture, int play)
+    private IEnumerator PlayOnce(EffectSpriteEntry entry, SceneObject picture, int play)
     {
         var renderer = picture.GetComponent<SpriteRenderer>();
         if (renderer is not null)
@@ -99,15 +99,15 @@ public sealed partial class StadiumEvents
             renderer.PlayFlipbook();
         }
         var animator = picture.GetComponent<Animator>();
-        animator?.SetBool(spec.Name, true);
-        yield return new WaitSeconds(spec.Seconds ?? cardEffectDuration());
+        animator?.SetBool(entry.Name, true);
+        yield return new WaitSeconds(entry.Seconds ?? cardEffectDuration());
 
         // A reused template that was asked for again while it played belongs to the newer request.
-        if (spec.UsesTemplate && templatePlays.GetValueOrDefault(spec.Name) != play)
+        if (entry.UsesTemplate && templatePlays.GetValueOrDefault(entry.Name) != play)
         {
             yield break;
         }
-        switch (spec.Ending)
+        switch (entry.Ending)
         {
             case EffectSpriteEnding.HideTemplate:
                 if (renderer != null)
@@ -118,7 +118,7 @@ public sealed partial class StadiumEvents
             case EffectSpriteEnding.ClearFlagAndHide:
                 if (animator != null)
                 {
-                    animator.SetBool(spec.Name, false);
+                    animator.SetBool(entry.Name, false);
                 }
                 if (renderer != null)
                 {

@@ -134,23 +134,23 @@ public sealed partial class StadiumEvents : Component
 
     /// <summary>The template of a sprite name, as found when the scene started.</summary>
     public SceneObject? TemplateFor(string nameSprite) =>
-        EffectSpriteTable.Find(nameSprite) is { } spec && templates.TryGetValue(spec.TemplateName, out var t) ? t : null;
+        EffectSpriteTable.Find(nameSprite) is { } entry && templates.TryGetValue(entry.TemplateName, out var t) ? t : null;
 
     private void FindTemplates()
     {
         templates.Clear();
-        foreach (var spec in EffectSpriteTable.All)
+        foreach (var entry in EffectSpriteTable.All)
         {
-            var found = Transform.Find(spec.TemplateName)?.Owner;
+            var found = Transform.Find(entry.TemplateName)?.Owner;
             if (found is null)
             {
-                Log.Write($"{ObjectName}: template {spec.TemplateName} missing, {spec.Name} will not show");
+                Log.Write($"{ObjectName}: template {entry.TemplateName} missing, {entry.Name} will not show");
             }
             else if (found.GetComponent<SpriteRenderer>() is { } renderer)
             {
                 renderer.Enabled = false;
             }
-            templates[spec.TemplateName] = found;
+            templates[entry.TemplateName] = found;
         }
         spriteBounce = TemplateFor(EffectSpriteNames.Bounce);
         spriteJump = TemplateFor(EffectSpriteNames.Jump);

@@ -41,10 +41,10 @@ public static class StadiumEffectsSetup
         {
             events.AddComponent<NetworkView>(v => v.ViewId = SceneViewIds.StadiumEvents);
         }
-        foreach (var spec in EffectSpriteTable.All)
+        foreach (var entry in EffectSpriteTable.All)
         {
-            var template = events.Transform.Find(spec.TemplateName)?.Owner ?? new SceneObject(spec.TemplateName, events.Transform);
-            DressTemplate(template, spec);
+            var template = events.Transform.Find(entry.TemplateName)?.Owner ?? new SceneObject(entry.TemplateName, events.Transform);
+            DressTemplate(template, entry);
         }
         if (events.GetComponent<StadiumEvents>() is null)
         {
@@ -56,22 +56,22 @@ public static class StadiumEffectsSetup
         }
     }
 
-    private static void DressTemplate(SceneObject template, EffectSpriteSpec spec)
+    private static void DressTemplate(SceneObject template, EffectSpriteEntry entry)
     {
-        var recipe = EffectSpriteArt.Recipes[spec.Name];
+        var recipe = EffectSpriteArt.Recipes[entry.Name];
         var renderer = template.GetComponent<SpriteRenderer>() ?? template.AddComponent<SpriteRenderer>();
         renderer.PixelsPerUnit = recipe.PixelsPerUnit;
         renderer.FramesPerSecond = recipe.FramesPerSecond;
         renderer.Loop = recipe.Loop;
-        renderer.Frames = EffectSpriteArt.Load(spec.Name);
+        renderer.Frames = EffectSpriteArt.Load(entry.Name);
         renderer.Enabled = false;
         if (template.GetComponent<Animator>() is null)
         {
-            template.AddComponent<Animator>(a => a.Controller = spec.Name == EffectSpriteNames.Clock
+            template.AddComponent<Animator>(a => a.Controller = entry.Name == EffectSpriteNames.Clock
                 ? EffectSpriteAnimators.Clock()
-                : EffectSpriteAnimators.For(spec.Name));
+                : EffectSpriteAnimators.For(entry.Name));
         }
-        switch (spec.Name)
+        switch (entry.Name)
         {
             case EffectSpriteNames.Bounce:
                 // Not turned to the camera: the ring lies flat on the floor.

@@ -20,12 +20,12 @@ internal sealed class StadiumEventsSceneForTests
     {
         Root = new SceneObject(StadiumEvents.ObjectName);
         Root.AddComponent<NetworkView>(v => v.ViewId = 5);
-        foreach (var spec in EffectSpriteTable.All)
+        foreach (var entry in EffectSpriteTable.All)
         {
-            var template = new SceneObject(spec.TemplateName, Root.Transform);
+            var template = new SceneObject(entry.TemplateName, Root.Transform);
             template.AddComponent<SpriteRenderer>();
-            template.AddComponent<Animator>(a => a.Controller = EffectSpriteAnimators.For(spec.Name));
-            if (spec.Name == EffectSpriteNames.Clock)
+            template.AddComponent<Animator>(a => a.Controller = EffectSpriteAnimators.For(entry.Name));
+            if (entry.Name == EffectSpriteNames.Clock)
             {
                 var canvas = new SceneObject(EffectSpriteTable.ClockCanvasName, template.Transform);
                 canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.WorldSpace);
