@@ -63,10 +63,16 @@ public sealed class PowerBar : Component
         slider?.SetValue(0f, notify: false);
     }
 
-    /// <summary>Starts the bar from empty; it shows only for a human shooter (the computer's runs hidden).</summary>
+    /// <summary>
+    /// Starts the bar from empty; only a human shooter switches it on (the computer's runs
+    /// hidden), and a computer start leaves a bar already shown on.
+    /// </summary>
     public void StartPowerShot(bool show)
     {
-        ShowCanvas(show);
+        if (show)
+        {
+            ShowCanvas(true);
+        }
         stop = false;
         progress = 0f;
         speed = time > 0f ? space / time : 0f;

@@ -114,6 +114,18 @@ public class PowerBarTests
         Assert.True(bar.progress > 0f);
     }
 
+    [Fact]
+    public void A_computer_start_leaves_a_shown_bar_on()
+    {
+        var bar = Bar(180);
+        bar.StartPowerShot(true);
+        BallFixture.Frames(5);
+        bar.StartPowerShot(false);
+        BallFixture.Frames(5);
+
+        Assert.True(bar.GetComponent<Canvas>()!.Enabled);
+    }
+
     public static TheoryData<float, float, float, float> ComputerLevels => new()
     {
         // hold range (seconds), least and most share of holds ending in green
