@@ -138,12 +138,13 @@ public partial class PickUpObject
     private void WhileHolding()
     {
         var move = Move;
-        if (ShotClockRanOut() && !BallScene.IsTraining && move is not { isMate: true })
+        var expired = ShotClockRanOut() && !BallScene.IsTraining && move is not { isMate: true };
+        if (expired)
         {
             Expire();
-            return;
         }
-        if (ReleasedJumpButton() || DunkReachedHoop(move) || LandedHolding(move))
+        // An expired ball is gone, so there is nothing left to release this frame.
+        if (!expired && (ReleasedJumpButton() || DunkReachedHoop(move) || LandedHolding(move)))
         {
             animator?.SetBool("isJumpUp", false);
             animator?.SetBool("isJumpDown", true);

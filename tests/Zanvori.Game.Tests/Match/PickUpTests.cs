@@ -116,13 +116,16 @@ public class PickUpTests
         var ball = Scene(out var p1, out _, ThreePointSpot);
         var clock = new SceneObject(PickUpObject.ShotClockName).AddComponent<TimePlayer>();
         Take(p1, ball);
+        var possession = BallFixture.Possession(p1);
+        // A catch in the air that has not yet been cleared by standing on the ground.
+        possession.isCatchJumping = true;
         clock.timePlayerOver = true;
         BallFixture.Frames(2);
         clock.timePlayerOver = false;
 
-        var possession = BallFixture.Possession(p1);
         Assert.Null(possession.pickedObject);
         Assert.True(possession.isCaducated);
+        Assert.False(possession.isCatchJumping);
         Assert.False(ball.Body!.IsKinematic);
         Assert.False(ball.Sphere!.IsTrigger);
         Assert.False(PickUpObject.checkIfCanGetBall("player1"));
