@@ -37,8 +37,13 @@ public sealed partial class PuntoCanasta2
         {
             return;
         }
-        material.EmissionColor = playerTurno == White
-            ? ColorRgba.White
-            : World.FindWithTag(playerTurno)?.GetComponent<PlayerMove>()?.playerColor ?? ColorRgba.White;
+        if (playerTurno == White)
+        {
+            material.EmissionColor = ColorRgba.White;
+        }
+        else if (World.FindWithTag(playerTurno)?.GetComponent<PlayerMove>() is { } turn)
+        {
+            material.EmissionColor = turn.playerColor;
+        }
     }
 }

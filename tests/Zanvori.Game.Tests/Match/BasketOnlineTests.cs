@@ -48,6 +48,9 @@ public class BasketOnlineTests
 
         rig.Lower.updateColorCircleBall2("player1");
         Assert.Equal(BasketRig.Player1Kit, BasketRig.Circle.EmissionColor);
+        // A tag no player wears changes nothing.
+        rig.Lower.updateColorCircleBall2("player3");
+        Assert.Equal(BasketRig.Player1Kit, BasketRig.Circle.EmissionColor);
         rig.Lower.updateFuegoAro("player2", 3);
         Assert.Equal(1.83f, rig.Fire.StartSpeed);
         Assert.Same(Zanvori.Engine.Core.Resources.Load<Material>("Materials/points_6"), rig.Points.Material);
