@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Rendering;
 using Zanvori.Engine.UI;
@@ -11,12 +12,18 @@ namespace Zanvori.Game.Match;
 /// "Skills" shows the j-th deck card (its colour, icon and name) and plays it. A button
 /// without a deck entry, with an empty slot, with a card the catalogue does not know, or
 /// whose name is missing from a chosen text table is hidden, so it can never play nothing.
+/// Each human player's controller dresses the buttons when the scene starts (both of them
+/// with two players on one device): a button this set-up hid still counts as active, so a
+/// second set-up gives every card the same button as the first.
 /// </summary>
 public static class PlayerCardButtons
 {
     public const string CanvasName = "Skills";
     public const string IconPrefix = "Sprites/icon_";
     public const string TextKeyPrefix = "skill_";
+
+    /// <summary>The buttons a set-up hid, which were active before it.</summary>
+    private static readonly ConditionalWeakTable<SceneObject, object> HiddenBySetUp = [];
 
     public static void SetUp(SceneObject? skills, PlayerData profile)
     {
@@ -28,7 +35,7 @@ public static class PlayerCardButtons
         {
             canvas.Enabled = true;
         }
-        var active = skills.Transform.Children.Select(t => t.Owner).Where(o => o.ActiveSelf).ToList();
+        var active = skills.Transform.Children.Select(t => t.Owner).Where(o => o.ActiveSelf || HiddenBySetUp.TryGetValue(o, out _)).ToList();
         for (var j = 0; j < active.Count; j++)
         {
             var id = j < profile.listSkills.Count ? profile.listSkills[j] ?? "" : "";
@@ -41,7 +48,7 @@ public static class PlayerCardButtons
         OptionalPart.Write(OptionalPart.Find(button, "SkillButton"), "id", id);
         if (id.Length == 0)
         {
-            button.SetActive(false);
+            HideQuietly(button);
             return;
         }
         if (!profile.dictSkills.TryGetValue(id, out var skill))
@@ -55,6 +62,8 @@ public static class PlayerCardButtons
             Hide(button, $"the text table has no \"{textKey}\"");
             return;
         }
+        HiddenBySetUp.Remove(button);
+        button.SetActive(true);
         SetColor(Utils.GetChildWithName(button, "border"), ColorRgba.White);
         var slot = Utils.GetChildWithName(button, "ImageHolder/slot");
         SetColor(slot, skill.color);
@@ -69,6 +78,12 @@ public static class PlayerCardButtons
     {
         Log.Write($"card button {button.Name} hidden: {why}");
         OptionalPart.Write(OptionalPart.Find(button, "SkillButton"), "id", "");
+        HideQuietly(button);
+    }
+
+    private static void HideQuietly(SceneObject button)
+    {
+        HiddenBySetUp.AddOrUpdate(button, button);
         button.SetActive(false);
     }
 

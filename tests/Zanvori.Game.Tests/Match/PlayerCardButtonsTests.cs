@@ -80,6 +80,37 @@ public class PlayerCardButtonsTests
         Assert.True(Button(1).ActiveSelf, @case);
     }
 
+    [Fact]
+    public void A_second_set_up_gives_every_card_the_same_button()
+    {
+        // Two players on one device: both controllers dress the buttons from the one deck.
+        profile.listSkills.AddRange(["hulk", "", "pitufo"]);
+
+        PlayerCardButtons.SetUp(skills, profile);
+        PlayerCardButtons.SetUp(skills, profile);
+
+        Assert.Equal("hulk", Button(1).GetComponent<StandIns.SkillButton>()!.id);
+        Assert.False(Button(2).ActiveSelf);
+        Assert.Equal("", Button(2).GetComponent<StandIns.SkillButton>()!.id);
+        Assert.True(Button(3).ActiveSelf);
+        Assert.Equal("pitufo", Button(3).GetComponent<StandIns.SkillButton>()!.id);
+        Assert.Equal("skill_pitufo", Child(Button(3), "ImageHolder/slot/Text (TMP)").GetComponent<Text>()!.Text);
+    }
+
+    [Fact]
+    public void A_button_the_scene_left_inactive_stays_out_of_a_second_set_up()
+    {
+        profile.listSkills.AddRange(["hulk", "pitufo", "ice_king"]);
+        Button(1).SetActive(false);
+
+        PlayerCardButtons.SetUp(skills, profile);
+        PlayerCardButtons.SetUp(skills, profile);
+
+        Assert.False(Button(1).ActiveSelf);
+        Assert.Equal("hulk", Button(2).GetComponent<StandIns.SkillButton>()!.id);
+        Assert.Equal("pitufo", Button(3).GetComponent<StandIns.SkillButton>()!.id);
+    }
+
     private SceneObject Button(int number) => skills.Transform.Find($"SkillButton{number}")!.Owner;
 
     private static SceneObject Child(SceneObject button, string path) => button.Transform.Find(path)!.Owner;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zanvori.Engine.Animation;
+using Zanvori.Engine.Audio;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Hosting;
 using Zanvori.Engine.Input;
@@ -33,6 +34,8 @@ internal static class PlayerRig
         MainMenu.kindOfGame = kindOfGame;
         MainMenu.subKindOfGame = 0;
         PlayGamesController.instance = null;
+        AudioManager.instance = null;
+        AudioManager.mute = false;
         Language.dTextos = new Dictionary<string, string>(StringComparer.Ordinal);
         var floor = new SceneObject("suelo") { Tag = "suelo" };
         floor.Transform.Position = new Vector3(0, FloorTop - FloorThickness / 2f, 0);
@@ -91,6 +94,14 @@ internal static class PlayerRig
         ball.Transform.LocalScale = new Vector3(0.5f);
         ball.AddComponent<PickableObject>(p => p.Enabled = false);
         return ball;
+    }
+
+    /// <summary>A sound table of short clips with these names; the recorder notes the frame of every start.</summary>
+    public static SoundRecorder Sounds(params string[] names)
+    {
+        var clips = names.Select(n => new Sound(n, new AudioClip(n, new float[400], 8000))).ToArray();
+        var manager = new SceneObject("AudioManager").AddComponent<AudioManager>(m => m.sounds = clips);
+        return manager.Owner.AddComponent<SoundRecorder>();
     }
 
     public static void Hold(PlayerMove move, SceneObject? ball) => Possession(move).pickedObject = ball;
