@@ -302,6 +302,52 @@ public class GameManagerSetupTests
         Assert.False(Any("ball2").ActiveSelf);
     }
 
+    // ---- steps every mode runs first, and the closing steps of the matches with an opponent ----
+
+    [Theory]
+    [InlineData(MainMenu.Training)]
+    [InlineData(MainMenu.AgainstComputer)]
+    [InlineData(MainMenu.TwoPlayers)]
+    [InlineData(MainMenu.Online)]
+    public void Every_mode_shows_the_coins_and_starts_with_the_match_windows_closed(int kind)
+    {
+        Start(kind, dress: p => p.coins = 12345, extraScene: () =>
+        {
+            // Left over from the scene as it was saved: the set-up must put each back.
+            World.Find("videoCoins")!.GetComponent<Engine.UI.Button>()!.Interactable = false;
+            World.Find("checkDebug")!.GetComponent<Engine.UI.Toggle>()!.IsOn = true;
+        });
+
+        Assert.Equal("12345", TextOf("TextPlayerCoins").Text);
+        Assert.True(Obj("videoCoins").GetComponent<Engine.UI.Button>()!.Interactable);
+        Assert.False(Obj("checkDebug").GetComponent<Engine.UI.Toggle>()!.IsOn);
+        foreach (var window in new[] { "MatchNotification", "CanvasRanking", "DebugWindow", "CanvasSubmenu", "CanvasSubmenuOnline", "Skills" })
+        {
+            Assert.False(CanvasOf(window).Enabled, window);
+        }
+    }
+
+    [Theory]
+    [InlineData(MainMenu.Training, 0, false)]
+    [InlineData(MainMenu.AgainstComputer, 0, true)]
+    [InlineData(MainMenu.AgainstComputer, 2, true)]
+    [InlineData(MainMenu.TwoPlayers, 0, true)]
+    [InlineData(MainMenu.Online, 3, true)]
+    public void A_match_with_an_opponent_ends_its_set_up_with_the_ball_held_still_and_the_basket_sound(int kind, int subKind, bool withOpponent)
+    {
+        var controller = Start(kind, subKind, extraScene: () => World.Find("ball")!.AddComponent<Engine.Physics.Rigidbody>());
+
+        Assert.Equal(withOpponent, Obj("ball").GetComponent<Engine.Physics.Rigidbody>()!.IsKinematic);
+        Assert.Equal(withOpponent, AudioManager.Find()!.EntryNamed("encestar")!.source!.IsPlaying);
+        Assert.Equal("Vs", TextOf("VS").Text);
+        Assert.Equal(!withOpponent, TextOf("VS").Enabled);
+        if (withOpponent)
+        {
+            Assert.Equal((800f, 2.5f, 3f, 3f), (controller.speed, controller.threshold, controller.mainTimer, controller.timer));
+            Assert.False(controller.startGame);
+        }
+    }
+
     // ---- mute ----
 
     [Theory]
