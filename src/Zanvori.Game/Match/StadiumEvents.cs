@@ -4,6 +4,7 @@ using Zanvori.Engine.Rendering;
 using Zanvori.Engine.UI;
 using Zanvori.Game.Frontend;
 using Zanvori.Game.Match.EffectSprites;
+using Zanvori.Game.Shared;
 
 namespace Zanvori.Game.Match;
 
@@ -53,8 +54,8 @@ public sealed partial class StadiumEvents : Component
     /// <summary>The object of the camera in use: the main camera, or the intro camera before it.</summary>
     public SceneObject? cameraActiva;
 
-    /// <summary>How long a card lasts; the card engine points this at its own value.</summary>
-    public Func<float> cardEffectDuration = () => DefaultCardEffectSeconds;
+    /// <summary>How long a card lasts, read from the card engine each time a freeze or clock starts.</summary>
+    public Func<float> cardEffectDuration = () => OptionalPart.ReadStatic("CheatManager", "durationTimeEffectCheat", DefaultCardEffectSeconds);
 
     /// <summary>Whether this is an online match; by default read from the chosen game mode.</summary>
     public Func<bool> isOnlineMatch = () => MainMenu.kindOfGame == MainMenu.Online;

@@ -3,6 +3,7 @@ using Zanvori.Engine.Animation;
 using Zanvori.Engine.Core;
 using Zanvori.Engine.Hosting;
 using Zanvori.Engine.Rendering;
+using Zanvori.Game.Match;
 using Zanvori.Game.Match.EffectSprites;
 using static Zanvori.Game.Tests.Match.StadiumEventsSceneForTests;
 
@@ -61,6 +62,15 @@ public class StadiumEventsPlacementTests
         Assert.Equal(14, EffectSpriteTable.All.Select(s => s.TemplateName).Distinct().Count());
         Assert.Equal("SP_box_rome_empire_dust", EffectSpriteTable.TemplateNameOf(EffectSpriteNames.BoxRomanEmpireDust));
         Assert.Equal("SP_cheat_clock", EffectSpriteTable.TemplateNameOf(EffectSpriteNames.Clock));
+    }
+
+    [Fact]
+    public void Without_the_card_engine_a_card_lasts_its_default_five_seconds()
+    {
+        var events = new SceneObject(StadiumEvents.ObjectName).AddComponent<StadiumEvents>();
+
+        Assert.Equal(StadiumEvents.DefaultCardEffectSeconds, events.cardEffectDuration());
+        Assert.Equal(5f, StadiumEvents.DefaultCardEffectSeconds);
     }
 
     [Fact]
