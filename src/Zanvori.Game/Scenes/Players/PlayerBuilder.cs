@@ -15,10 +15,10 @@ namespace Zanvori.Game.Scenes.Players;
 /// </summary>
 internal static class PlayerBuilder
 {
-    public sealed record PlayerSpec(string Name, Vector3 Start, string KitColor, string Skin, int Number);
+    public sealed record PlayerDefaults(string Name, Vector3 Start, string KitColor, string Skin, int Number);
 
-    public static readonly PlayerSpec Player1 = new("player1", CourtLayout.Player1Start, "yellow", "white", 1);
-    public static readonly PlayerSpec Player2 = new("player2", CourtLayout.Player2Start, "red", "black", 2);
+    public static readonly PlayerDefaults Player1 = new("player1", CourtLayout.Player1Start, "yellow", "white", 1);
+    public static readonly PlayerDefaults Player2 = new("player2", CourtLayout.Player2Start, "red", "black", 2);
 
     public const float Height = 1.8f;
     public const float ControllerRadius = 0.2f;
@@ -35,15 +35,15 @@ internal static class PlayerBuilder
     public static readonly Vector3 ShotZoneHead = ShotZone;
     public static readonly Vector3 HeadZone = new(0f, 1.62f, 0f);
 
-    public static SceneObject Build(PlayerSpec spec)
+    public static SceneObject Build(PlayerDefaults defaults)
     {
-        var player = Node(spec.Name, null, spec.Start, spec.Name);
+        var player = Node(defaults.Name, null, defaults.Start, defaults.Name);
         // Face the basket at the start.
-        var toBasket = CourtLayout.HoopCenter - spec.Start;
+        var toBasket = CourtLayout.HoopCenter - defaults.Start;
         player.Transform.LocalRotation = Rotations.LookRotation(toBasket with { Y = 0 });
 
-        PlayerBody.Build(Node("piel", player), Visuals.Load($"Materials/{spec.Name}"));
-        PlayerKitBuilder.Build(player, $"PLAYER {spec.Number}", spec.Number, Palette.Contrast(Palette.Kit(spec.KitColor)));
+        PlayerBody.Build(Node("piel", player), Visuals.Load($"Materials/{defaults.Name}"));
+        PlayerKitBuilder.Build(player, $"PLAYER {defaults.Number}", defaults.Number, Palette.Contrast(Palette.Kit(defaults.KitColor)));
         Node("walkZone", player, ShotZone);
         Node("feetZone", player, new Vector3(0, 0.12f, 0), "feetZone");
         Node("interactionZone", player, new Vector3(0, Height / 2f, 0), "playerInteractionZone");
@@ -60,7 +60,7 @@ internal static class PlayerBuilder
         var reflection = Node("reflection", player, new Vector3(0, markerHeight, 0)).Rotated(90, 0, -38.13f);
         reflection.AddComponent<SpriteRenderer>().Enabled = false;
         PlayerPhysics.Apply(player);
-        player.AddComponent<NetworkView>(v => v.ViewId = spec.Number == 1 ? SceneViewIds.Player1 : SceneViewIds.Player2);
+        player.AddComponent<NetworkView>(v => v.ViewId = defaults.Number == 1 ? SceneViewIds.Player1 : SceneViewIds.Player2);
         return player;
     }
 }
