@@ -21,6 +21,9 @@ public static class WindowHost
             Console.Error.WriteLine($"zanvori: {error}");
             return 3;
         }
+        // Building the first scene makes its art and sound in code, which takes a moment:
+        // show that the game is on its way rather than an empty window.
+        session.DrawNotice(options.Title);
         onStarted?.Invoke();
         var clock = Stopwatch.StartNew();
         var owed = 0.0;

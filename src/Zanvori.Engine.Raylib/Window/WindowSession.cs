@@ -149,6 +149,22 @@ public sealed class WindowSession : IDisposable
         }
     }
 
+    /// <summary>Shows one frame with a title and "Loading..." on a plain background, outside the game loop.</summary>
+    public void DrawNotice(string title)
+    {
+        Context.Layout(RL.GetScreenWidth(), RL.GetScreenHeight());
+        var size = Math.Max(24, Context.ViewportHeight / 10);
+        var small = Math.Max(14, size / 3);
+        var x = Context.ViewportX + (Context.ViewportWidth - RL.MeasureText(title, size)) / 2;
+        var y = Context.ViewportY + Context.ViewportHeight / 2 - size;
+        RL.BeginDrawing();
+        RL.ClearBackground(new Color(18, 24, 48, 255));
+        RL.DrawText(title, x, y, size, new Color(255, 170, 40, 255));
+        const string loading = "Loading...";
+        RL.DrawText(loading, Context.ViewportX + (Context.ViewportWidth - RL.MeasureText(loading, small)) / 2, y + size + small, small, Color.RayWhite);
+        RL.EndDrawing();
+    }
+
     /// <summary>The pixels of the last drawn frame: RGBA rows, top row first.</summary>
     public unsafe (int Width, int Height, byte[] Rgba) Capture()
     {
