@@ -130,6 +130,21 @@ public class MeshTests
         }
     }
 
+    [Fact]
+    public void A_faceted_mesh_leaves_out_the_triangles_without_area()
+    {
+        var sphere = Meshes.Sphere(1f, 6, 4);
+        var faceted = Meshes.Faceted(sphere);
+
+        // Each pole's band of six quads has one sliver per quad.
+        Assert.Equal(sphere.TriangleCount - 12, faceted.TriangleCount);
+        for (var t = 0; t < faceted.Triangles.Length; t += 3)
+        {
+            var (a, b, c) = (faceted.Vertices[faceted.Triangles[t]], faceted.Vertices[faceted.Triangles[t + 1]], faceted.Vertices[faceted.Triangles[t + 2]]);
+            Assert.True(Vector3.Cross(b - a, c - a).Length() > 1e-4f);
+        }
+    }
+
     [Theory]
     [InlineData(3, 3, 3, 3, "normals")]
     [InlineData(3, 2, 3, 3, "uvs")]

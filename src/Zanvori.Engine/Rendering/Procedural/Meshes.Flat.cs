@@ -128,7 +128,10 @@ public static partial class Meshes
         return b.Build(name);
     }
 
-    /// <summary>A copy where every triangle has its own corners and its face's normal: the hard-edged low-poly look.</summary>
+    /// <summary>
+    /// A copy where every triangle has its own corners and its face's normal: the hard-edged
+    /// low-poly look. Triangles without area (the slivers at a sphere's poles) are left out.
+    /// </summary>
     public static Mesh Faceted(Mesh mesh, string? name = null)
     {
         var b = new MeshBuilder();
@@ -137,6 +140,10 @@ public static partial class Meshes
         {
             var (p0, p1, p2) = (mesh.Vertices[t[i]], mesh.Vertices[t[i + 1]], mesh.Vertices[t[i + 2]]);
             var n = Vector3.Cross(p1 - p0, p2 - p0);
+            if (n.LengthSquared() <= 1e-10f * (p1 - p0).LengthSquared() * (p2 - p0).LengthSquared())
+            {
+                continue;
+            }
             var first = b.VertexCount;
             for (var k = 0; k < 3; k++)
             {
