@@ -85,6 +85,20 @@ internal readonly struct CullingVolume
         return true;
     }
 
+    /// <summary>Whether an axis-aligned box may be seen: tighter than a sphere for long or flat things.</summary>
+    public bool Intersects(Zanvori.Engine.Rendering.Bounds box)
+    {
+        foreach (var p in planes)
+        {
+            var reach = MathF.Abs(p.X) * box.Extents.X + MathF.Abs(p.Y) * box.Extents.Y + MathF.Abs(p.Z) * box.Extents.Z;
+            if (p.X * box.Center.X + p.Y * box.Center.Y + p.Z * box.Center.Z + p.W < -reach)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>
     /// The rectangle (in -1..1) that a set of world points covers on the picture, or the
     /// whole picture when a point is behind the camera.

@@ -74,7 +74,7 @@ internal sealed class FrameScene
             var mesh = mr.Mesh!;
             if (mesh.Lod is not null)
             {
-                // Mirrors keep distances, so the reflection passes agree with the main view.
+                // Picked by the distance from the main camera; reflections take the simplest stand-in anyway.
                 mesh = mesh.ForDistance(Vector3.Distance(world.Translation, eye));
             }
             var bounds = mesh.Bounds.Transformed(world);

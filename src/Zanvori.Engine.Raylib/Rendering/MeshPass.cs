@@ -35,9 +35,13 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>Vertices sent by the last pass, every copy counted.</summary>
+    public int Vertices { get; private set; }
+
     public void Draw(FrameScene scene, ViewSetup setup)
     {
         DrawCalls = 0;
+        Vertices = 0;
         pass++;
         view = setup;
         lights = scene.Lights;
@@ -53,7 +57,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
         foreach (var group in scene.Solid)
         {
             if ((view.Target is not null && group.Material.Samples(view.Target))
-                || !view.Culling.Intersects(group.Bounds.Center, group.Bounds.Extents.Length()))
+                || !view.Culling.Intersects(group.Bounds))
             {
                 continue;
             }
@@ -74,7 +78,9 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
             }
             if (visible.Count > 0)
             {
-                DrawGroup(group.Mesh, group.Material, group.Bounds, visible);
+                // A reflection is drawn at a fraction of the view's size and shows faintly: the simplest stand-in does.
+                var mesh = Mirrored ? group.Mesh.ForDistance(float.PositiveInfinity) : group.Mesh;
+                DrawGroup(mesh, group.Material, group.Bounds, visible);
             }
         }
 
@@ -82,7 +88,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
         foreach (var r in scene.Blended)
         {
             var b = r.WorldBounds;
-            if ((view.Target is null || !r.Material!.Samples(view.Target)) && view.Culling.Intersects(b.Center, b.Extents.Length()))
+            if ((view.Target is null || !r.Material!.Samples(view.Target)) && view.Culling.Intersects(b))
             {
                 blended.Add((Vector3.DistanceSquared(b.Center, view.Eye), r));
             }
@@ -98,12 +104,22 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
                 Apply(m, r.WorldBounds, instanced: false);
                 RL.DrawMesh(meshes.Get(r.Mesh!), gpuMaterial, RaylibMatrix.From(r.Transform.LocalToWorldMatrix));
                 DrawCalls++;
+                Vertices += r.Mesh!.VertexCount;
             }
             Rlgl.EnableDepthMask();
             Rlgl.SetBlendMode(RlBlend.Alpha);
         }
         Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private bool Mirrored => view.ClipPlane != Vector4.Zero;
+
+    private static bool ReachesUnderPlane(Bounds bounds, Vector4 plane)
+    {
+        var n = new Vector3(plane.X, plane.Y, plane.Z);
+        var lowest = Vector3.Dot(n, bounds.Center) + plane.W - Vector3.Dot(Vector3.Abs(n), bounds.Extents);
+        return lowest < 0f;
     }
 
     public void Dispose()
@@ -118,6 +134,7 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
     private unsafe void DrawGroup(EngineMesh mesh, EngineMaterial material, Bounds bounds, List<Matrix4x4> transforms)
     {
         var gpu = meshes.Get(mesh);
+        Vertices += mesh.VertexCount * transforms.Count;
         if (transforms.Count >= InstancingThreshold)
         {
             Apply(material, bounds, instanced: true);
@@ -148,8 +165,9 @@ internal sealed class MeshPass(LitShaders shaders, MeshCache meshes, GpuTextures
         {
             features |= LitFeatures.Instanced;
         }
-        if (view.ClipPlane != Vector4.Zero)
+        if (Mirrored && ReachesUnderPlane(bounds, view.ClipPlane))
         {
+            // Dropping fragments keeps the rasterizer from testing depth early, so only what crosses the mirror pays for it.
             features |= LitFeatures.Clipped;
         }
         if (m.DoubleSided)
