@@ -16,7 +16,7 @@ internal static class CourtVisuals
     {
         var floor = court.Transform.Find("suelo")!.Owner;
         Mesh(floor, Meshes.Box(FloorHalfWidth * 2f, FloorThickness, FloorFarZ - FloorNearZ, "suelo"), "Materials/pista_zanvori");
-        Mesh(court.Transform.Find("caja_base")!.Owner, Meshes.Box(44f, 1f, 48f, "caja_base"), "Materials/caja_base");
+        Mesh(court.Transform.Find("caja_base")!.Owner, GroundAroundFloor(), "Materials/caja_base");
 
         var paint = court.Transform.Find("pintura")!;
         Mesh(paint.Find("PlaneColorLibre")!.Owner, FloorPatch(KeyHalfWidth * 2f, BaselineZ - FreeThrowLineZ, "PlaneColorLibre"), "Materials/color_tiro_libre_default");
@@ -39,6 +39,27 @@ internal static class CourtVisuals
         {
             Mesh(court.Transform.Find(name)!.Owner, Meshes.Box(WallThickness, y, FloorFarZ - FloorNearZ, name), glass);
         }
+    }
+
+    /// <summary>
+    /// The ground's 44 x 48 box without the part under the floor, which is never seen
+    /// but would be shaded under the whole floor first: four slabs around the floor's rectangle.
+    /// </summary>
+    public static Mesh GroundAroundFloor()
+    {
+        const float width = 44f;
+        const float depth = 48f;
+        var floorDepth = FloorFarZ - FloorNearZ;
+        var sideWidth = (width - FloorHalfWidth * 2f) / 2f;
+        var endDepth = (depth - floorDepth) / 2f;
+        var white = ColorRgba.White;
+        return Meshes.Combine("caja_base",
+        [
+            new MeshPart(Meshes.Box(sideWidth, 1f, depth), new Vector3(-(FloorHalfWidth + sideWidth / 2f), 0, 0), white),
+            new MeshPart(Meshes.Box(sideWidth, 1f, depth), new Vector3(FloorHalfWidth + sideWidth / 2f, 0, 0), white),
+            new MeshPart(Meshes.Box(FloorHalfWidth * 2f, 1f, endDepth), new Vector3(0, 0, -(floorDepth + endDepth) / 2f), white),
+            new MeshPart(Meshes.Box(FloorHalfWidth * 2f, 1f, endDepth), new Vector3(0, 0, (floorDepth + endDepth) / 2f), white),
+        ]);
     }
 
     /// <summary>The half of a disc toward -Z (away from the basket), lying flat.</summary>
