@@ -43,7 +43,12 @@ internal static class StandsBuilder
     {
         var stand = Node(name, stands, origin).Rotated(0, facing, 0);
         Visuals.Mesh(Node("escalones", stand), StandsVisuals.Steps(seatsPerRow), "Materials/stands");
-        Visuals.Mesh(Node("publico_fondo", stand), StandsVisuals.Crowd(seatsPerRow, name.Length * 7919), "Materials/crowd");
+        var crowd = Node("publico_fondo", stand);
+        var crowdRows = StandsVisuals.Crowd(seatsPerRow, name.Length * 7919);
+        for (var i = 0; i < crowdRows.Count; i++)
+        {
+            Visuals.Mesh(Node($"publico_fila_{i + 1}", crowd, crowdRows[i].Center), crowdRows[i].Mesh, "Materials/crowd");
+        }
         var seatMaterial = Visuals.Load("Materials/seat_default");
         for (var row = 0; row < StandRows; row++)
         {

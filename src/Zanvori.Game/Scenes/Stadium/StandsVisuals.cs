@@ -76,28 +76,50 @@ internal static class StandsVisuals
 
     private static ColorRgba Palette(float k) => new(k, k, k);
 
-    /// <summary>Seated figures, one per seat place, in random shirt colours.</summary>
-    public static Mesh Crowd(int seatsPerRow, int seed)
+    /// <summary>
+    /// Simpler figures stand in for a crowd row only from outside the stadium; the floor's
+    /// faint, half-size reflection takes them too (it draws the simplest stand-ins).
+    /// </summary>
+    public const float SimpleCrowdDistance = 60f;
+
+    /// <summary>
+    /// Seated figures, one per seat place, in random shirt colours: one mesh per row, around
+    /// the row's middle (<see cref="CrowdRow.Center"/>, in the stand's space) so that each row
+    /// is culled and given its stand-in on its own.
+    /// </summary>
+    public static List<CrowdRow> Crowd(int seatsPerRow, int seed)
     {
         var random = new Random(seed);
         var body = Meshes.Faceted(Meshes.Capsule(0.2f, 0.7f, 6, 2));
         var head = Meshes.Faceted(Meshes.Sphere(0.14f, 6, 4));
-        var parts = new List<MeshPart>();
+        var simpleBody = Meshes.Faceted(Meshes.Capsule(0.2f, 0.7f, 5, 1));
+        var simpleHead = Meshes.Faceted(Meshes.Sphere(0.14f, 5, 3));
+        var rows = new List<CrowdRow>();
         for (var row = StandRows; row < StandRows + CrowdRows; row++)
         {
+            var center = new Vector3(-(seatsPerRow - 1) * SeatSpacing / 2f, row * RowRise, -row * RowDepth);
+            var parts = new List<MeshPart>();
+            var simpleParts = new List<MeshPart>();
             for (var seat = 0; seat < seatsPerRow; seat++)
             {
                 if (random.Next(5) == 0)
                 {
                     continue;
                 }
-                var at = new Vector3(-seat * SeatSpacing + (float)(random.NextDouble() - 0.5) * 0.1f, row * RowRise, -row * RowDepth);
-                parts.Add(new MeshPart(body, at + new Vector3(0, 0.42f, 0), crowdColors[random.Next(crowdColors.Length)]));
+                var at = new Vector3(-seat * SeatSpacing + (float)(random.NextDouble() - 0.5) * 0.1f, row * RowRise, -row * RowDepth) - center;
+                var shirt = crowdColors[random.Next(crowdColors.Length)];
                 var skin = Content.Palette.SkinTone(Content.Palette.SkinNames[random.Next(5)]);
+                parts.Add(new MeshPart(body, at + new Vector3(0, 0.42f, 0), shirt));
                 parts.Add(new MeshPart(head, at + new Vector3(0, 0.92f, 0.02f), skin));
+                simpleParts.Add(new MeshPart(simpleBody, at + new Vector3(0, 0.42f, 0), shirt));
+                simpleParts.Add(new MeshPart(simpleHead, at + new Vector3(0, 0.92f, 0.02f), skin));
             }
+            var mesh = Meshes.Combine("publico_fila", parts);
+            mesh.Lod = Meshes.Combine("publico_fila_simple", simpleParts);
+            mesh.LodDistance = SimpleCrowdDistance;
+            rows.Add(new CrowdRow(mesh, center));
         }
-        return Meshes.Combine("publico_fondo", parts);
+        return rows;
     }
 
     public static void ApplySeat(SceneObject seat, Mesh mesh, Material? material) => Mesh(seat, mesh, material);
