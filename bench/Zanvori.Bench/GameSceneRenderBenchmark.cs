@@ -68,17 +68,34 @@ public sealed class GameSceneRenderBenchmark : IBenchCommand
             issue[i] = renderer.LastIssueMilliseconds;
         }
         var drawCalls = renderer.LastDrawCalls;
+        var vertices = string.Join(", ", renderer.LastVertices.Select(p => $"{p.Value} in the {p.Key} pass"));
 
         // Waiting for the rasterizer after each pass shows what each one costs.
         marks.Waiting = true;
         var scenePass = new double[frames];
         var uiPass = new double[frames];
-        for (var i = 0; i < frames; i++)
+        var passTimes = new Dictionary<string, double[]>();
+        var frame = 0;
+        var passStarted = 0L;
+        renderer.PassDrawn = pass =>
         {
+            Gl.Finish();
+            var now = Stopwatch.GetTimestamp();
+            if (!passTimes.TryGetValue(pass, out var list))
+            {
+                passTimes[pass] = list = new double[frames];
+            }
+            list[frame] += Stopwatch.GetElapsedTime(passStarted == 0 ? marks.StartedAt : passStarted, now).TotalMilliseconds;
+            passStarted = now;
+        };
+        for (frame = 0; frame < frames; frame++)
+        {
+            passStarted = 0;
             session.RunFrame();
-            scenePass[i] = marks.SceneMilliseconds;
-            uiPass[i] = marks.UiMilliseconds;
+            scenePass[frame] = marks.SceneMilliseconds;
+            uiPass[frame] = marks.UiMilliseconds;
         }
+        renderer.PassDrawn = null;
         marks.Waiting = false;
 
         var shotAt = Array.IndexOf(args, "--screenshot");
@@ -90,7 +107,8 @@ public sealed class GameSceneRenderBenchmark : IBenchCommand
             + (switchedOff.Count > 0 ? $", without {string.Join(", ", switchedOff)}" : ""));
         Console.WriteLine($"game-render: median {Median(times):F2} ms, p90 {P90(times):F2} ms, best {times.Min():F2} ms, worst {times.Max():F2} ms ({1000.0 / Median(times):F1} FPS)");
         Console.WriteLine($"game-render: 3D passes median {Median(scenePass):F2} ms (issuing {Median(issue):F2} ms), UI median {Median(uiPass):F2} ms (each pass waited for)");
-        Console.WriteLine($"game-render: {drawCalls} mesh draw calls, {RenderRegistry.Current.RendererCount} renderers");
+        Console.WriteLine($"game-render: {string.Join(", ", passTimes.Select(p => $"{p.Key} median {Median(p.Value):F2} ms"))}");
+        Console.WriteLine($"game-render: {drawCalls} mesh draw calls, {RenderRegistry.Current.RendererCount} renderers; vertices: {vertices}");
         if (args.Contains("--meshes"))
         {
             PrintHeaviestMeshes();
@@ -217,6 +235,8 @@ public sealed class GameSceneRenderBenchmark : IBenchCommand
         public IBackendModule AfterScene { get; }
 
         public IBackendModule AfterUi { get; }
+
+        public long StartedAt => started;
 
         public double SceneMilliseconds => Stopwatch.GetElapsedTime(started, sceneDone).TotalMilliseconds;
 

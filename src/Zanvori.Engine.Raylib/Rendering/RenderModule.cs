@@ -31,8 +31,21 @@ public sealed class RenderModule : IBackendModule
 
     public int Order => 100;
 
+    /// <summary>
+    /// Called after the frame's renderers are gathered ("gather"), after each reflection
+    /// ("reflection") and each window camera ("camera"), with
+    /// the pass's drawing flushed; for profiling tools, which may wait for the GPU there.
+    /// </summary>
+    public Action<string>? PassDrawn { get; set; }
+
     /// <summary>Draw calls of the last frame's mesh passes (instanced groups count once).</summary>
     public int LastDrawCalls { get; private set; }
+
+    /// <summary>Vertices of the last frame's mesh passes, every copy counted, by pass ("reflection", "camera").</summary>
+    public IReadOnlyDictionary<string, int> LastVertices => lastVertices;
+
+    private readonly Dictionary<string, int> lastVertices = [];
+    private int viewVertices;
 
     /// <summary>Time spent issuing the last frame's drawing on this thread (the rasterizer may finish later).</summary>
     public double LastIssueMilliseconds { get; private set; }
@@ -66,7 +79,9 @@ public sealed class RenderModule : IBackendModule
         var registry = RenderRegistry.Current;
         var main = Camera.Main;
         scene.Gather(registry, main?.Transform.Position ?? Vector3.Zero);
+        NotifyPass("gather");
         LastDrawCalls = 0;
+        lastVertices.Clear();
 
         foreach (var camera in registry.OnDemand.Items.ToList())
         {
@@ -97,9 +112,13 @@ public sealed class RenderModule : IBackendModule
                 if (reflection.ViewingCamera == camera)
                 {
                     DrawReflection(reflection, camera, context);
+                    CountVertices("reflection");
+                    NotifyPass("reflection");
                 }
             }
             DrawIntoWindow(camera, context);
+            CountVertices("camera");
+            NotifyPass("camera");
         }
         DrawScreenQuads(context);
 
@@ -108,6 +127,21 @@ public sealed class RenderModule : IBackendModule
         Rlgl.SetMatrixModelView(savedModelView);
         Rlgl.DisableDepthTest();
         LastIssueMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private void CountVertices(string pass)
+    {
+        lastVertices[pass] = lastVertices.GetValueOrDefault(pass) + viewVertices;
+        viewVertices = 0;
+    }
+
+    private void NotifyPass(string pass)
+    {
+        if (PassDrawn is { } notify)
+        {
+            Rlgl.DrawRenderBatchActive();
+            notify(pass);
+        }
     }
 
     public void Shutdown()
@@ -223,6 +257,7 @@ public sealed class RenderModule : IBackendModule
     {
         meshPass!.Draw(scene, view);
         LastDrawCalls += meshPass.DrawCalls;
+        viewVertices += meshPass.Vertices;
         effectDrawer!.Draw(scene, view);
     }
 
