@@ -14,7 +14,10 @@ public partial class GameManagerController
     {
         player1readyToGo = true;
         player2readyToGo = true;
-        OptionalPart.SetEnabled(Obj("AudienceManager"), "Audience", false);
+        if (Audience.Find() is { } crowd)
+        {
+            crowd.Enabled = false;
+        }
         ShowCanvas("player1_marker_top", false);
         ShowCanvas("player2_marker_top", false);
         Ads?.hideBanner();
@@ -46,5 +49,5 @@ public partial class GameManagerController
 
     /// <summary>Dresses the stadium in one player's identity (kit colour, flag, logo, name).</summary>
     private void dressStadium(string? colorKit, string? countryName, TextureData? countryTexture, Sprite? logo, string? playerName) =>
-        OptionalPart.Call(this, "setCustomStadium", colorKit, countryName, countryTexture, logo, playerName);
+        setCustomStadium(colorKit, countryName, countryTexture, logo, playerName);
 }

@@ -10,6 +10,7 @@ public static class MatchBehaviours
     public static void Apply()
     {
         StadiumEffectsSetup.Apply();
+        StadiumDressingSetup.Apply();
         PlayerControlSetup.Apply();
         BasketSetup.Apply();
         BallAndPossessionSetup.Apply();

@@ -6,7 +6,7 @@ namespace Zanvori.Game.Shared;
 
 /// <summary>
 /// The few match parts that are not written yet (the match and shot clocks, the cheat
-/// manager, the crowd, the card buttons, some account and set-up operations) are reached
+/// manager, the card buttons, some account and set-up operations) are reached
 /// here by class and member name, so the match runs without them. A missing part reads
 /// as its fallback, a missing operation or value is skipped, and each is logged once.
 /// Parts that exist are called directly with their own types, never through here.
@@ -97,14 +97,6 @@ public static class OptionalPart
             return;
         }
         Report($"{typeName}.{member}");
-    }
-
-    public static void SetEnabled(SceneObject? obj, string typeName, bool enabled)
-    {
-        if (Find(obj, typeName) is { } component)
-        {
-            component.Enabled = enabled;
-        }
     }
 
     /// <summary>Forgets what was reported, so a new scene or test logs its missing parts again.</summary>

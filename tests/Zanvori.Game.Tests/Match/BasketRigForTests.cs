@@ -49,7 +49,7 @@ internal sealed class BasketRig
             s.IsTrigger = true;
         });
         Ball = BallFixture.Ball(new Vector3(-3f, 0f, 3f));
-        Crowd = new SceneObject(BasketCrowd.ObjectName).AddComponent<BasketStandIns.Audience>();
+        Crowd = new AudienceWatch();
         BasketSetup.Apply();
         BallFixture.Frames(1);
         Lower = World.Find(PuntoCanasta2.ObjectName)!.GetComponent<PuntoCanasta2>()!;
@@ -64,7 +64,7 @@ internal sealed class BasketRig
 
     public PickableObject Ball { get; }
 
-    public BasketStandIns.Audience Crowd { get; }
+    public AudienceWatch Crowd { get; }
 
     public PuntoCanasta2 Lower { get; }
 

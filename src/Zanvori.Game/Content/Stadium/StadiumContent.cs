@@ -47,6 +47,7 @@ public static class StadiumContent
         Add("Materials/bench", () => Lit("bench", new ColorRgba(0.85f, 0.85f, 0.9f), 0.4f));
         Engine.Core.Resources.RegisterFactory("Textures/flag_default", () => DrawnPictures.Get("flag_default", DrawDefaultFlag));
         Engine.Core.Resources.RegisterFactory("Textures/banner", () => DrawnPictures.Get("banner", DrawBanner));
+        AudienceFigure.Register();
     }
 
     /// <summary>Before a country is known the flags show the game's own banner: stripes and a ball.</summary>
