@@ -103,7 +103,11 @@ public partial class GameManagerController : Component
         setUpMatch();
     }
 
-    protected override void Update() => updateControls();
+    protected override void Update()
+    {
+        updateControls();
+        updateStartOfPlay();
+    }
 
     /// <summary>Prepares the scene for the game mode; run once when the scene starts.</summary>
     public void setUpMatch()
