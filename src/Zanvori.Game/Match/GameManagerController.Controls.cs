@@ -21,7 +21,7 @@ public partial class GameManagerController
     /// <summary>The rival-gone dialog has been opened; from then on only leaving goes on.</summary>
     private bool rivalGoneShown;
 
-    private static bool MatchOver => OptionalPart.ReadStatic("TimeGame", "gameOver", false);
+    private static bool MatchOver => TimeGame.gameOver;
 
     private static bool RivalHasLeft => PhotonManager.Find()?.somePlayerDisconnected ?? false;
 
@@ -132,7 +132,7 @@ public partial class GameManagerController
     public void showVideo() => Ads?.showRewardedAd(20);
 
     // The players, the ball and the computer stop before the scene is replaced.
-    private static void endMatchNow() => OptionalPart.WriteStatic("TimeGame", "gameOver", true);
+    private static void endMatchNow() => TimeGame.gameOver = true;
 
     private static void leaveOnlineRoom()
     {

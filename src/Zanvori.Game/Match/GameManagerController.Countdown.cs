@@ -90,8 +90,8 @@ public partial class GameManagerController
         hideVersusPanel();
         while (timer > 0f)
         {
-            segundos = ShownSeconds(timer);
-            var digits = TwoDigits(segundos);
+            segundos = TimeGame.ShownSeconds(timer);
+            var digits = TimeGame.TwoDigits(segundos);
             segundosTxt = digits == "00" ? StartText : digits;
             SetText("VS", segundosTxt);
             timer -= Time.DeltaTime;
@@ -100,12 +100,6 @@ public partial class GameManagerController
         timer = 0f;
         startPlay();
     }
-
-    /// <summary>Whole seconds of a clock: the nearest whole number, halves to the even one.</summary>
-    public static float ShownSeconds(float seconds) => MathF.Round(seconds, MidpointRounding.ToEven);
-
-    /// <summary>A clock number with two digits, a leading "0" below 10.</summary>
-    public static string TwoDigits(float value) => ((int)value).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
     private void hideVersusPanel()
     {

@@ -29,8 +29,8 @@ public partial class GameManagerController
         Sounds?.StopAll();
         ShowCanvas("CanvasVersus", false);
         player2?.SetActive(false);
-        OptionalPart.WriteStatic("TimeGame", "mainTimer", NoClock);
-        OptionalPart.WriteStatic("TimePlayer", "mainTimer", NoClock);
+        TimeGame.mainTimer = NoClock;
+        TimePlayer.mainTimer = NoClock;
         ShowRenderer("IApercent", false);
 
         foreach (var ball in spareBalls)

@@ -28,7 +28,7 @@ public partial class PickUpObject
         var fireQueen = effects?.checkIfExistSkill(InteractionZonePlayer.FireCard) ?? false;
         var court = World.Find(StadiumEvents.ObjectName)?.GetComponent<StadiumEvents>();
         var cards = BallCards.Select(id => court?.checkIfExistSkill(id) ?? false).ToArray();
-        var gameOver = OptionalPart.ReadStatic("TimeGame", "gameOver", false);
+        var gameOver = TimeGame.gameOver;
         var p1Holds = BallScene.HoldsBall(BallScene.Player1);
         var p2Holds = BallScene.HoldsBall(BallScene.Player2);
         var caducated = player?.GetComponent<PickUpObject>()?.isCaducated ?? false;

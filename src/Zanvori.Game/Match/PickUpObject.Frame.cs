@@ -12,7 +12,7 @@ namespace Zanvori.Game.Match;
 // expiry and the release of the jump button.
 public partial class PickUpObject
 {
-    public const string ShotClockName = "txt_time_by_player";
+    public const string ShotClockName = TimePlayer.ObjectName;
 
     private PlayerMove? Move => GetComponent<PlayerMove>();
 
@@ -112,7 +112,7 @@ public partial class PickUpObject
         }
         if (!BallScene.IsTraining)
         {
-            OptionalPart.Call(ShotClock(), "startTimer");
+            ShotClock()?.startTimer();
         }
     }
 
@@ -221,9 +221,9 @@ public partial class PickUpObject
     /// <summary>Landing while still marked in the air lets the ball go too.</summary>
     private bool LandedHolding(PlayerMove? move) => move is { isJumping: true } && Controller() is { IsGrounded: true };
 
-    private bool ShotClockRanOut() => OptionalPart.Read(ShotClock(), "timePlayerOver", false);
+    private static bool ShotClockRanOut() => ShotClock() is { timePlayerOver: true };
 
-    private static Component? ShotClock() => OptionalPart.Find(World.Find(ShotClockName), "TimePlayer");
+    private static TimePlayer? ShotClock() => World.Find(ShotClockName)?.GetComponent<TimePlayer>();
 
     /// <summary>The floor's normal look, unless a court-scenery card is running.</summary>
     private static void FloorNormal()

@@ -86,7 +86,7 @@ public partial class PickUpObject
             }
         }
 
-        OptionalPart.Call(ShotClock(), "stopTimer");
+        ShotClock()?.stopTimer();
         if (Tag == BallScene.Player2 && move is { isIA: true })
         {
             if (GetComponent<IA>() is { } computer)

@@ -175,7 +175,7 @@ public partial class PlayerMove
     private void UpdateCoinDisplay()
     {
         var profile = PlayGamesController.Profile;
-        if (profile is null || isIA || Tag != "player" + profile.soyElPlayerNum || OptionalPart.ReadStatic("TimeGame", "gameOver", false))
+        if (profile is null || isIA || Tag != "player" + profile.soyElPlayerNum || TimeGame.gameOver)
         {
             return;
         }

@@ -14,5 +14,6 @@ public static class MatchBehaviours
         PlayerControlSetup.Apply();
         BasketSetup.Apply();
         BallAndPossessionSetup.Apply();
+        MatchClocksSetup.Apply();
     }
 }

@@ -5,8 +5,8 @@ using Zanvori.Engine.Core;
 namespace Zanvori.Game.Shared;
 
 /// <summary>
-/// The few match parts that are not written yet (the match and shot clocks, the cheat
-/// manager, the card buttons, some account and set-up operations) are reached
+/// The few match parts that are not written yet (the cheat manager, the card buttons,
+/// the networked players' control switch, some account operations) are reached
 /// here by class and member name, so the match runs without them. A missing part reads
 /// as its fallback, a missing operation or value is skipped, and each is logged once.
 /// Parts that exist are called directly with their own types, never through here.
@@ -79,7 +79,7 @@ public static class OptionalPart
         return true;
     }
 
-    /// <summary>A static value of a component class (the clocks keep their state in statics).</summary>
+    /// <summary>A static value of a component class (the cheat manager keeps its flags in statics).</summary>
     public static T ReadStatic<T>(string typeName, string member, T fallback)
     {
         if (TypeNamed(typeName) is not { } type || Member(type, member, isStatic: true) is not { } m)
@@ -87,16 +87,6 @@ public static class OptionalPart
             return fallback;
         }
         return Value(m, null) is T t ? t : fallback;
-    }
-
-    public static void WriteStatic(string typeName, string member, object? value)
-    {
-        if (TypeNamed(typeName) is { } type && Member(type, member, isStatic: true) is { } m)
-        {
-            Assign(m, null, value);
-            return;
-        }
-        Report($"{typeName}.{member}");
     }
 
     /// <summary>Forgets what was reported, so a new scene or test logs its missing parts again.</summary>
@@ -159,17 +149,13 @@ public static class OptionalPart
         switch (member)
         {
             case FieldInfo f when !f.IsInitOnly && !f.IsLiteral:
-                f.SetValue(target, Converted(value, f.FieldType));
+                f.SetValue(target, value);
                 break;
             case PropertyInfo { CanWrite: true } p:
-                p.SetValue(target, Converted(value, p.PropertyType));
+                p.SetValue(target, value);
                 break;
         }
     }
-
-    // A number written to a field of another numeric type (a clock's float or int) is converted.
-    private static object? Converted(object? value, Type to) =>
-        value is IConvertible && to.IsPrimitive && value.GetType() != to ? Convert.ChangeType(value, to, System.Globalization.CultureInfo.InvariantCulture) : value;
 
     private static void Report(string what)
     {

@@ -32,6 +32,8 @@ internal static class BallFixture
     {
         World.Reset();
         World.ThrowOnComponentErrors = true;
+        // Leaving or restarting a match elsewhere leaves it over; a new scene starts a new one.
+        TimeGame.ResetMatch();
         Multiplayer.Reset();
         MainMenu.kindOfGame = kindOfGame;
         MainMenu.subKindOfGame = 0;

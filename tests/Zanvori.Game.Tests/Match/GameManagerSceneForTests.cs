@@ -35,6 +35,8 @@ internal static class GameManagerSceneForTests
     {
         World.Reset();
         World.ThrowOnComponentErrors = true;
+        // Leaving or restarting a match elsewhere leaves it over; a new scene starts a new one.
+        TimeGame.ResetMatch();
         AudioManager.instance = null;
         AudioManager.mute = false;
         PlayGamesController.instance = null;
@@ -64,6 +66,11 @@ internal static class GameManagerSceneForTests
             new Sound("encestar", Clip("encestar", 0.5f)),
             new Sound("music_1", Clip("music_1", 5f), loop: true),
             new Sound("bocina", Clip("bocina", 1f)),
+            new Sound("countdown", Clip("countdown", 0.2f)),
+            new Sound("publico", Clip("publico", 0.2f)),
+            new Sound("pitido_publico", Clip("pitido_publico", 0.2f)),
+            new Sound("nba_tiempo", Clip("nba_tiempo", 0.2f)),
+            new Sound("pitido_solo", Clip("pitido_solo", 0.2f)),
         ]);
         new SceneObject(AdmobManager.ObjectName).AddComponent<AdmobManager>();
         dress?.Invoke(account.playerDataObj);

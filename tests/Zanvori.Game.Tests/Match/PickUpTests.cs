@@ -106,7 +106,9 @@ public class PickUpTests
         Assert.False(ball.Body.UseGravity);
         Assert.True(ball.Sphere!.IsTrigger);
         Assert.False(ball.isPickable);
-        Assert.Equal(1, clock.starts);
+        // Started at the pick-up and counting down from the full possession.
+        Assert.False(clock.stop);
+        Assert.InRange(clock.timer, TimePlayer.PossessionSeconds - 1f, TimePlayer.PossessionSeconds);
         Assert.False(PickUpObject.checkIfCanGetBall("player2"));
     }
 
@@ -221,16 +223,4 @@ public class PickUpTests
         // It just drops: no launch toward the hoop.
         Assert.True(MathF.Abs(v.Z) < 0.01f);
     }
-}
-
-/// <summary>A stand-in for the shot clock: the possession reaches it by name.</summary>
-public sealed class TimePlayer : Component
-{
-    public bool timePlayerOver;
-    public int starts;
-    public int stops;
-
-    public void startTimer() => starts++;
-
-    public void stopTimer() => stops++;
 }

@@ -30,6 +30,8 @@ internal static class PlayerRig
     {
         World.Reset();
         World.ThrowOnComponentErrors = true;
+        // Leaving or restarting a match elsewhere leaves it over; a new scene starts a new one.
+        TimeGame.ResetMatch();
         OptionalPart.ResetReports();
         MainMenu.kindOfGame = kindOfGame;
         MainMenu.subKindOfGame = 0;
