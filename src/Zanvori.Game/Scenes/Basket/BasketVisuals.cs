@@ -43,19 +43,7 @@ internal static class BasketVisuals
             p.Material = Load("Materials/particle_fire");
             BasketParticles.FireLook(p);
         });
-        Child(t, "particulas_points").AddComponent<ParticleSystem>(p =>
-        {
-            p.PlayOnAwake = false;
-            p.Material = Load("Materials/points_2");
-            p.Duration = 0.3f;
-            p.Burst = 1;
-            p.EmissionRate = 0f;
-            p.StartSpeed = 1.2f;
-            p.StartLifetime = 1.2f;
-            p.StartSize = 1.2f;
-            p.EndSize = 1.6f;
-            p.ConeAngle = 5f;
-        });
+        Child(t, "particulas_points").AddComponent<ParticleSystem>(BasketParticles.DressPoints);
         Child(t, "canasta Light").AddComponent<Light>(l =>
         {
             l.Type = LightType.Spot;
