@@ -17,18 +17,8 @@ public class CountdownRealSceneTests
     public CountdownRealSceneTests() => GameManagerSceneForTests.ResetAll();
 
     /// <summary>The match scene started as the desktop starts it, the menu music still playing; its first frame run.</summary>
-    private static GameManagerController StartMatch(int kind, int subKind = 0)
-    {
-        MainMenu.kindOfGame = kind;
-        MainMenu.subKindOfGame = subKind;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        AudioManager.PlaySound("music_1");
-        SceneManager.LoadImmediately(GameScenes.Game);
-        World.RunFrame();
-        return GameManagerController.Find() ?? throw new InvalidOperationException("the match scene has no controller");
-    }
+    private static GameManagerController StartMatch(int kind, int subKind = 0) =>
+        RealMatchForTests.Start(kind, subKind, () => AudioManager.PlaySound("music_1"));
 
     private static bool Playing(string sound) => AudioManager.Find()!.EntryNamed(sound)!.source!.IsPlaying;
 

@@ -17,20 +17,7 @@ public class CourtRealSceneTests
 {
     public CourtRealSceneTests() => GameManagerSceneForTests.ResetAll();
 
-    private static void StartTraining()
-    {
-        MainMenu.kindOfGame = MainMenu.Training;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        SceneManager.LoadImmediately(GameScenes.Game);
-        if (Utils.getBall() is null)
-        {
-            // Until the match scene puts the ball parts on by itself.
-            BallAndPossessionSetup.Apply();
-        }
-        World.RunFrame();
-    }
+    private static void StartTraining() => RealMatchForTests.Start(MainMenu.Training);
 
     [Fact]
     public void A_shot_dropping_through_the_hoop_scores_on_the_score_text_with_the_net_swinging_and_the_fire()

@@ -13,16 +13,7 @@ public class GameManagerRealSceneTests
 {
     public GameManagerRealSceneTests() => GameManagerSceneForTests.ResetAll();
 
-    private static GameManagerController StartMatch(int kind)
-    {
-        MainMenu.kindOfGame = kind;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        SceneManager.LoadImmediately(GameScenes.Game);
-        World.RunFrame();
-        return GameManagerController.Find() ?? throw new InvalidOperationException("the match scene has no controller");
-    }
+    private static GameManagerController StartMatch(int kind) => RealMatchForTests.Start(kind);
 
     [Theory]
     [InlineData(MainMenu.Training)]

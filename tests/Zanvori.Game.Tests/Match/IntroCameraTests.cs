@@ -18,12 +18,7 @@ public class IntroCameraTests
     [Fact]
     public void In_training_the_match_camera_takes_over_five_seconds_after_set_up_and_pause_holds_it()
     {
-        MainMenu.kindOfGame = MainMenu.Training;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        SceneManager.LoadImmediately(GameScenes.Game);
-        HeadlessHost.Run(1);
+        RealMatchForTests.Start(MainMenu.Training);
         var intro = World.Find("IntroCamera")!.GetComponent<Animator>();
 
         Assert.True(CameraOn("IntroCamera"));

@@ -15,17 +15,7 @@ public class MatchClockRealSceneTests
 {
     public MatchClockRealSceneTests() => GameManagerSceneForTests.ResetAll();
 
-    private static GameManagerController StartMatch(int kind, int subKind = 0)
-    {
-        MainMenu.kindOfGame = kind;
-        MainMenu.subKindOfGame = subKind;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        SceneManager.LoadImmediately(GameScenes.Game);
-        World.RunFrame();
-        return GameManagerController.Find() ?? throw new InvalidOperationException("the match scene has no controller");
-    }
+    private static GameManagerController StartMatch(int kind, int subKind = 0) => RealMatchForTests.Start(kind, subKind);
 
     private static string Text(string name) => World.Find(name)!.GetComponent<TextMesh3D>()!.Text;
 

@@ -20,17 +20,7 @@ public sealed class StadiumRealSceneDressingTests : IDisposable
 
     public void Dispose() => AudienceRandom.Reset();
 
-    private static GameManagerController StartMatch(int kind, int subKind = 0)
-    {
-        MainMenu.kindOfGame = kind;
-        MainMenu.subKindOfGame = subKind;
-        GameContent.RegisterAll();
-        GameScenes.RegisterAll();
-        GameBootstrap.CreateLongLivedObjects();
-        SceneManager.LoadImmediately(GameScenes.Game);
-        World.RunFrame();
-        return GameManagerController.Find() ?? throw new InvalidOperationException("the match scene has no controller");
-    }
+    private static GameManagerController StartMatch(int kind, int subKind = 0) => RealMatchForTests.Start(kind, subKind);
 
     private static List<SceneObject> Seats => World.FindAllWithTag(GameManagerController.SeatTag);
 
